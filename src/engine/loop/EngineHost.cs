@@ -36,6 +36,8 @@ public static class EngineHost
         Clock.BeginFrame();
         ComponentLoop.StartPending();
 
+        WebRequest.DeliverDue();
+        JavaBridge.DeliverMessages();
         ComponentLoop.Update();
         Routine.ResumeDue(endOfFrame: false);
         ComponentLoop.StartPending();
@@ -44,6 +46,7 @@ public static class EngineHost
         Routine.ResumeDue(endOfFrame: true);
 
         EngineObject.DestroyDue();
+        Prefs.SaveIfDue();
         BackgroundWork.Release();
     }
 
@@ -53,6 +56,7 @@ public static class EngineHost
             return;
         IsPaused = paused;
         Broadcast(component => component.NotifyPause(paused));
+        Prefs.Save();
     }
 
     public static void SetFocus(bool focused)
@@ -79,6 +83,7 @@ public static class EngineHost
 
         BackgroundWork.Release();
         BackgroundWork.WaitUntilIdle();
+        Prefs.Save();
     }
 
     private static void Broadcast(Action<Component> callback)

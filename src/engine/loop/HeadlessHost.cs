@@ -22,6 +22,7 @@ public sealed class HeadlessHost : IDisposable
 
             EngineHost.Step();
             BackgroundWork.WaitUntilIdle();
+            WebRequest.WaitOneFrameForNetwork();
             if (EngineHost.IsQuitRequested)
                 EngineHost.Shutdown();
         }

@@ -1,0 +1,17 @@
+namespace Ostrel.Engine;
+
+/// <summary>Where the application's files are. No path ends in a slash.</summary>
+public static class DataFolders
+{
+    /// <summary>Separates the path of the package from the name of an entry inside it.</summary>
+    public const string PackageSeparator = "!/";
+
+    /// <summary>For everything that outlives the run.</summary>
+    public static string Persistent => Path.TrimEndingDirectorySeparator(Path.GetFullPath(EngineHost.Options.DataFolder));
+
+    /// <summary>The application package, which is a file.</summary>
+    public static string Package => Path.GetFullPath(EngineHost.Options.PackagePath);
+
+    /// <summary>The streaming files inside the package. Not a real folder, but "file://" requests reach into it.</summary>
+    public static string Streaming => Package + PackageSeparator + "assets";
+}

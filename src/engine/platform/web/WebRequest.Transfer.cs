@@ -1,0 +1,81 @@
+using System.IO.Compression;
+
+namespace Ostrel.Engine;
+
+// Everything here runs off the main thread.
+public sealed partial class WebRequest
+{
+    private const string FileScheme = "file://";
+
+    private volatile float m_Progress;
+    private volatile bool m_IsOnNetwork;
+
+    private static byte[] ReadFile(string path)
+    {
+        var insidePackage = DataFolders.Package + DataFolders.PackageSeparator;
+        if (!path.StartsWith(insidePackage, StringComparison.Ordinal))
+            return File.ReadAllBytes(path);
+
+        using var package = ZipFile.OpenRead(DataFolders.Package);
+        var name = path[insidePackage.Length..].Replace("//", "/");
+        var entry = package.GetEntry(name) ?? throw new FileNotFoundException($"The package holds no {name}.");
+        using var stream = entry.Open();
+        var bytes = new byte[entry.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private async Task TransferAsync()
+    {
+        try
+        {
+            m_Arrival.SetResult(Url.StartsWith(FileScheme, StringComparison.Ordinal)
+                ? new Answer(200, ReadFile(Url[FileScheme.Length..]))
+                : await ExchangeAsync(m_Cancellation.Token));
+        }
+        catch (Exception exception)
+        {
+            m_Arrival.SetResult(Answer.Failure(exception.Message));
+        }
+    }
+
+    private async Task<Answer> ExchangeAsync(CancellationToken cancellation)
+    {
+        if (!Web.TryParseAddress(Url, out var address))
+            return Answer.Failure($"Not an http or https address: {Url}");
+        m_IsOnNetwork = !Web.IsInProcess(address);
+        cancellation.ThrowIfCancellationRequested();
+
+        using var request = new HttpRequestMessage(Method, address) { Content = Body is null ? null : new ByteArrayContent(Body) };
+        foreach (var (name, value) in Headers)
+        {
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                return Answer.Failure($"The header {name} holds a line break.");
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        using var response = await Web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        var bytes = await ReadBodyAsync(response.Content, cancellation);
+        var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
+            .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+        var status = (int)response.StatusCode;
+        return new Answer(status, bytes, status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null, headers);
+    }
+
+    private async Task<byte[]> ReadBodyAsync(HttpContent content, CancellationToken cancellation)
+    {
+        var length = content.Headers.ContentLength;
+        using var source = await content.ReadAsStreamAsync(cancellation);
+        using var body = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        while (await source.ReadAsync(buffer, cancellation) is > 0 and var count)
+        {
+            body.Write(buffer, 0, count);
+            if (length > 0)
+                m_Progress = MathF.Min(1f, (float)body.Length / length.Value);
+        }
+
+        return body.ToArray();
+    }
+}
