@@ -39,6 +39,7 @@ public static class EngineHost
         WebRequest.DeliverDue();
         JavaBridge.DeliverMessages();
         ComponentLoop.Update();
+        Tween.AdvanceAll();
         Routine.ResumeDue(endOfFrame: false);
         ComponentLoop.StartPending();
 
