@@ -1,0 +1,10 @@
+namespace Calvorn.Desktop;
+
+/// <summary>
+/// Every setting. A section is a small record that lives beside the code that reads it, and states its limits with
+/// validation attributes. Its shipped values are in content/settings.json and its description in docs/settings.md.
+/// </summary>
+public sealed record Settings
+{
+    public required WindowSettings Window { get; init; }
+}

@@ -1,0 +1,67 @@
+namespace Calvorn.Desktop;
+
+/// <summary>What a run begins with, in a window or without: its settings, its package and its hold on the data folder.</summary>
+public sealed class Launch : IDisposable
+{
+    public static readonly Option DataDirOption = new("--data-dir", "DIR", "the folder for saves, preferences and downloads");
+
+    private static readonly Option s_Settings = new("--settings", "FILE", "a JSON file that overrides settings key by key");
+    private static readonly Option s_DebugKeys = new("--debug-keys", null, "let F1 to F7 reach the game");
+    private static readonly Option s_Package = new("--package", "FILE", "run this content package in place of the game's");
+
+    private readonly FileStream m_Lock;
+
+    /// <exception cref="StartupException">A setting is wrong, the package is missing or the data folder cannot be had.</exception>
+    public Launch(CommandLine line)
+    {
+        var dataFolder = Path.GetFullPath(line[DataDirOption] ?? DefaultDataFolder);
+        var package = Path.GetFullPath(line[s_Package] ?? Path.Combine(AppContext.BaseDirectory, "../../../content/calvorn.zip"));
+        Settings = SettingsFiles.Load(dataFolder, line[s_Settings]);
+        if (!File.Exists(package))
+            throw new StartupException($"There is no content package at {package}.");
+
+        DebugKeys = line.Has(s_DebugKeys);
+        HostOptions = new HostOptions { DataFolder = dataFolder, PackagePath = package };
+        m_Lock = Lock(dataFolder);
+    }
+
+    public static IReadOnlyList<Option> Options { get; } = [DataDirOption, s_Settings, s_DebugKeys, s_Package];
+
+    public Settings Settings { get; }
+
+    public HostOptions HostOptions { get; }
+
+    public bool DebugKeys { get; }
+
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Application.ProductName);
+
+    /// <summary>Whether a key may reach the game.</summary>
+    public bool Allows(KeyCode key) => DebugKeys || key is < KeyCode.F1 or > KeyCode.F7;
+
+    public void Dispose() => m_Lock.Dispose();
+
+    /// <summary>The system lets go of an open file however the process ends, so a crash leaves no stale lock.</summary>
+    private static FileStream Lock(string folder)
+    {
+        var path = Path.Combine(folder, "lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new StartupException($"The data folder {folder} is in use by another copy of the game.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {folder} cannot be used: {exception.Message}");
+        }
+    }
+
+    // A sharing violation on Windows, and "would block" as macOS and Linux number it.
+    private static bool IsHeldElsewhere(IOException exception) =>
+        exception.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11);
+}
