@@ -14,7 +14,7 @@ public static class PointerEvents
     private static bool s_IsDragging;
 
     /// <summary>The topmost UI object that takes the pointer at a screen position.</summary>
-    public static SceneObject? ObjectAt(Vector2 position) => Raycaster.TopmostAt(position)?.SceneObject;
+    public static SceneObject? ObjectAt(Vector2 position) => null; // PENDING(Raycaster): host connects it.
 
     /// <summary>The node that would get the click, were <paramref name="hit"/> clicked.</summary>
     public static SceneObject? ClickTargetOf(SceneObject? hit) => Nearest<IPointerClickHandler>(hit);

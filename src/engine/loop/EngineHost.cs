@@ -36,6 +36,7 @@ public static class EngineHost
         Clock.BeginFrame();
         ComponentLoop.StartPending();
 
+        Input.BeginFrame();
         WebRequest.DeliverDue();
         JavaBridge.DeliverMessages();
         ComponentLoop.Update();

@@ -184,5 +184,5 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         Position = Position.WithElement(axis, travel.Max[axis] - value * travel.Size[axis]);
     }
 
-    private Vector2 ToLocal(Vector2 screen) => Canvas.ScreenToLocal(Viewport ?? Transform, screen);
+    private Vector2 ToLocal(Vector2 screen) => screen; // PENDING(Canvas): host connects it.
 }
