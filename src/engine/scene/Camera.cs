@@ -34,14 +34,23 @@ public sealed partial class Camera : Component
     [Authored]
     public float FarClip { get; set; } = 1000f;
 
+    /// <summary>When set, it draws into this and not onto the screen.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>The size of what it draws into.</summary>
-    public Vector2 PixelSize => Screen.Size;
+    public Vector2 PixelSize => TargetTexture?.Size ?? Screen.Size;
 
     internal static IReadOnlyList<Camera> AllEnabled => s_Enabled;
 
-    private float PixelsPerUnit => PixelSize.Y / (2 * OrthographicSize);
+    internal float PixelsPerUnit => PixelSize.Y / (2 * OrthographicSize);
+
+    /// <summary><see cref="WorldToScreenPoint"/> for the flat world that is drawn.</summary>
+    internal Matrix3x2 WorldToScreen =>
+        Matrix3x2.CreateTranslation(-Transform.Position.XY())
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation)).Flatten()
+        * new Matrix3x2(PixelsPerUnit, 0, 0, PixelsPerUnit, PixelSize.X / 2, PixelSize.Y / 2);
 
     public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
 

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Ostrel.Engine;
+
+/// <summary>The one typeface that all text is set in. Its measures are fractions of the font size.</summary>
+public static class Font
+{
+    /// <summary>From one baseline to the next.</summary>
+    internal const float LineHeight = 1.2f;
+
+    /// <summary>From the top of a line to its baseline, chosen so that ideographs and digits look centred.</summary>
+    internal const float Ascent = 0.96f;
+
+    private const float MeasuringSize = 256f;
+
+    private static readonly Dictionary<int, (ushort Id, float Advance)> s_Glyphs = [];
+    private static SKFont? s_Font;
+
+    /// <summary>Supplies the font file when text is first measured or drawn.</summary>
+    public static Func<byte[]> Source { get; set; } = static () => throw new InvalidOperationException("No font has been set.");
+
+    /// <summary>False for a character that would show as an empty box.</summary>
+    public static bool HasGlyph(int codePoint) => Glyph(codePoint).Id != 0;
+
+    internal static (ushort Id, float Advance) Glyph(int codePoint)
+    {
+        if (s_Glyphs.TryGetValue(codePoint, out var glyph))
+            return glyph;
+        var font = At(MeasuringSize);
+        var id = font.GetGlyph(codePoint);
+        return s_Glyphs[codePoint] = (id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    /// <summary>The shared native font, set to a size until the next call.</summary>
+    internal static SKFont At(float size)
+    {
+        s_Font ??= Open();
+        s_Font.Size = size;
+        return s_Font;
+    }
+
+    private static SKFont Open()
+    {
+        using var data = SKData.CreateCopy(Source());
+        var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The font file cannot be read.");
+        return new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    }
+}
