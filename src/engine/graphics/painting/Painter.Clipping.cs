@@ -5,7 +5,7 @@ namespace Ostrel.Engine;
 internal sealed partial class Painter
 {
     private readonly SKPaint m_MaskPaint = new() { BlendMode = SKBlendMode.DstIn };
-    private readonly SKRoundRect m_Path = new();
+    private readonly SKRoundRect m_Cut = new();
 
     /// <summary>Remembers the clip, for <see cref="Restore"/> to go back to.</summary>
     public int Save() => m_Canvas.Save();

@@ -84,7 +84,7 @@ internal sealed partial class Painter : IDisposable
         ForgetTints();
         m_Paint.Dispose();
         m_MaskPaint.Dispose();
-        m_Path.Dispose();
+        m_Cut.Dispose();
     }
 
     private bool Prepare(Color color, bool textured)

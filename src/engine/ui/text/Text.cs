@@ -85,7 +85,7 @@ public partial class Text : Graphic
     {
         get
         {
-            Refresh();
+            LayOut();
             return m_Preferred;
         }
     }
@@ -94,7 +94,7 @@ public partial class Text : Graphic
     {
         get
         {
-            Refresh();
+            LayOut();
             return m_Layout;
         }
     }
@@ -127,7 +127,7 @@ public partial class Text : Graphic
         }
     }
 
-    private void Refresh()
+    private void LayOut()
     {
         var room = Transform.Size;
         var setting = new Setting(Content, FontSize, Bold, Wrap, LineSpacing, RichText, ShrinkToFit ? MinFontSize : FontSize, room);
