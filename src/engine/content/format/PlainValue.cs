@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Ostrel.Engine;
+
+/// <summary>Reads the values that need nothing but their own text: numbers, switches, texts, enums and small structs.</summary>
+internal static class PlainValue
+{
+    public static object Read(string text, Type type, SourceLine line)
+    {
+        if (type.IsEnum)
+        {
+            return Enum.TryParse(type, text.Replace("-", ""), ignoreCase: true, out var member) && text is [>= 'A', ..]
+                ? member
+                : throw line.Error($"'{text}' is none of {string.Join(", ", Enum.GetNames(type))}.");
+        }
+
+        if (!type.IsAssignableTo(typeof(IConvertible)))
+            return ReadStruct(text, type, line);
+
+        try
+        {
+            // Conversion would take the comma of "1,5" for a thousands separator.
+            if (type == typeof(string) || !text.Contains(','))
+                return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            // Reported below, with the line.
+        }
+
+        throw line.Error($"'{text}' is not {(type == typeof(bool) ? "true or false" : $"a number ({type.Name})")}.");
+    }
+
+    private static object ReadStruct(string text, Type type, SourceLine line)
+    {
+        var words = text.Split(',');
+        if (type == typeof(Vector3) && words.Length == 2)
+            words = [.. words, "0"];
+
+        var candidates = type.GetConstructors()
+            .Select(constructor => (Constructor: constructor, Parameters: constructor.GetParameters()))
+            .Where(each => each.Parameters.Length > 0 && each.Parameters.All(parameter => IsSimple(parameter.ParameterType)))
+            .OrderBy(each => each.Parameters.Length);
+        var (constructor, parameters) = candidates.FirstOrDefault(each => words.Length == 1 || each.Parameters.Length == words.Length);
+        if (constructor is null)
+            throw line.Error($"'{text}' is not a {type.Name}.");
+
+        var values = parameters.Select((parameter, index) => Read(words[index % words.Length], parameter.ParameterType, line));
+        return constructor.Invoke([.. values]);
+    }
+
+    private static bool IsSimple(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
+}
