@@ -34,6 +34,7 @@ public static class EngineHost
     public static void Step()
     {
         Clock.BeginFrame();
+        PendingLoads.Run();
         ComponentLoop.StartPending();
 
         Input.BeginFrame();

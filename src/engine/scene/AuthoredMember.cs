@@ -12,20 +12,27 @@ namespace Ostrel.Engine;
 public sealed class AuthoredAttribute : Attribute;
 
 /// <summary>One field or property marked <see cref="AuthoredAttribute"/>.</summary>
-public sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
+public sealed record AuthoredMember(MemberInfo Info, Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, AuthoredMember[]> s_ByType = new();
 
+    public string Name => Info.Name;
+
+    /// <summary>It is declared as never null, so content must set it where the class gives it no value.</summary>
+    internal bool IsRequired =>
+        (Info is FieldInfo info ? new NullabilityInfoContext().Create(info) : new NullabilityInfoContext().Create((PropertyInfo)Info))
+        .ReadState == NullabilityState.NotNull;
+
     /// <summary>The authored members of a type, those of its bases first.</summary>
     public static IReadOnlyList<AuthoredMember> Of(Type type) => s_ByType.GetOrAdd(type, static type =>
     [
         .. type.BaseType is null ? [] : Of(type.BaseType),
-        .. type.GetFields(Declared).Where(IsAuthored).Select(f => new AuthoredMember(f.Name, f.FieldType, f.GetValue, f.SetValue)),
+        .. type.GetFields(Declared).Where(IsAuthored).Select(f => new AuthoredMember(f, f.FieldType, f.GetValue, f.SetValue)),
         .. type.GetProperties(Declared).Where(IsAuthored)
-            .Select(p => new AuthoredMember(p.Name, p.PropertyType, p.GetValue, p.SetValue)),
+            .Select(p => new AuthoredMember(p, p.PropertyType, p.GetValue, p.SetValue)),
     ]);
 
     /// <summary>Copies deeply, except that an engine object is shared unless <paramref name="copies"/> holds a copy of it.</summary>

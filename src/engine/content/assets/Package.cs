@@ -1,0 +1,73 @@
+using System.IO.Compression;
+
+namespace Ostrel.Engine;
+
+/// <summary>A zip archive whose entries any thread may read, by names in any letter case.</summary>
+public sealed class Package : IDisposable
+{
+    /// <summary>Stands between the package's own path and an entry's name, in a path that leads inside it.</summary>
+    public const string Separator = "/!/";
+
+    private static readonly Lazy<Package> s_Current = new(() => Open(EngineHost.Options.PackagePath));
+
+    private readonly Lock m_Gate = new();
+    private readonly ZipArchive m_Archive;
+    private readonly Dictionary<string, ZipArchiveEntry> m_Entries = new(StringComparer.OrdinalIgnoreCase);
+
+    internal Package(string path, Stream stream)
+    {
+        Path = path;
+        m_Archive = new ZipArchive(stream);
+        EntryNames = [.. m_Archive.Entries.Where(entry => entry.Name != "").Select(entry => entry.FullName)];
+        foreach (var entry in m_Archive.Entries.Where(entry => entry.Name != ""))
+            m_Entries.TryAdd(entry.FullName, entry);
+    }
+
+    /// <summary>The application package, opened on first use. Throws if it cannot be opened.</summary>
+    public static Package Current => s_Current.Value;
+
+    /// <summary>The place inside the application package where the plain files lie.</summary>
+    public static string StreamingPath => EngineHost.Options.PackagePath + Separator + PackageLayout.Streaming;
+
+    public string Path { get; }
+
+    /// <summary>The files, in the archive's order.</summary>
+    public IReadOnlyList<string> EntryNames { get; }
+
+    public static Package Open(string path) => new(path, File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
+
+    /// <summary>Reads a file on disk or inside the application package; null if there is none.</summary>
+    public static byte[]? ReadFile(string path)
+    {
+        var inside = EngineHost.Options.PackagePath + Separator;
+        if (path.StartsWith(inside, StringComparison.Ordinal))
+            return Current.Read(path[inside.Length..]);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    public bool Contains(string entry) => m_Entries.ContainsKey(entry);
+
+    /// <summary>The whole entry; null if there is none.</summary>
+    public byte[]? Read(string entry)
+    {
+        if (!m_Entries.TryGetValue(entry, out var found))
+            return null;
+
+        var bytes = new byte[checked((int)found.Length)];
+        lock (m_Gate)
+        {
+            using var stream = found.Open();
+            stream.ReadExactly(bytes);
+        }
+
+        return bytes;
+    }
+
+    public void Dispose()
+    {
+        lock (m_Gate)
+            m_Archive.Dispose();
+    }
+
+    internal uint ChecksumOf(string entry) => m_Entries[entry].Crc32;
+}
