@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Calvorn.Testing;
 
@@ -18,6 +19,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest(Func<HostOptions, HostOptions>? configure = null)
     {
         EngineConsole.Received += message => (message.Level >= ConsoleLevel.Error ? m_Errors : m_Messages).Enqueue(message);
+        ContentTypes.Register([GetType().Assembly, .. ProgramAssemblies()]);
         var options = new HostOptions { DataFolder = Data.Path, PackagePath = Repository.Package, Seed = 1 };
         Host = new HeadlessHost(configure?.Invoke(options) ?? options, StartTime);
     }
@@ -39,6 +41,10 @@ public abstract class EngineTest : IDisposable
         if (!m_Errors.IsEmpty)
             Assert.Fail("Errors were logged:\n" + string.Join('\n', m_Errors.Select(error => $"{error.Text}\n{error.StackTrace}")));
     }
+
+    /// <summary>For the constructor: runs on the game's content with the test project's <c>fixtures/NAME</c> laid over it.</summary>
+    protected static Func<HostOptions, HostOptions> Fixture(string name) =>
+        options => options with { PackagePath = Repository.FixturePackage(name) };
 
     protected void Step(double seconds) => Host.Step(seconds);
 
@@ -62,6 +68,11 @@ public abstract class EngineTest : IDisposable
             texts.Add(error.Text);
         return texts;
     }
+
+    /// <summary>Those that the test project can see.</summary>
+    private static IEnumerable<Assembly> ProgramAssemblies() => new[] { "Ostrel", "Mistova.Game", "Calvorn.StandIns" }
+        .Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")))
+        .Select(name => Assembly.Load(name));
 
     private string[] TextsOf(ConsoleLevel level) => [.. m_Messages.Where(message => message.Level == level).Select(message => message.Text)];
 }

@@ -35,10 +35,11 @@ public static class AssetFile
 
     private static Sprite DecodeSprite(string name, byte[] bytes)
     {
-        if (bytes.Length < SpriteHeaderLength)
-            throw new InvalidDataException($"The sprite '{name}' is cut short.");
-        var header = MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, SpriteHeaderLength));
-        return SPRITE;
+        var header = MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, Math.Min(bytes.Length, SpriteHeaderLength)));
+        if (header is not [> 0 and var scale, var left, var top, var right, var bottom]
+            || Texture.Decode(bytes[SpriteHeaderLength..], name) is not { } texture)
+            throw new InvalidDataException($"The sprite '{name}' is damaged.");
+        return new Sprite(texture, scale * Engine.Sprite.UnitsPerWorldUnit) { Border = new Border(left, bottom, right, top) };
     }
 }
 
