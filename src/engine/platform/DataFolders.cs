@@ -4,7 +4,7 @@ namespace Ostrel.Engine;
 public static class DataFolders
 {
     /// <summary>Separates the path of the package from the name of an entry inside it.</summary>
-    public const string PackageSeparator = "!/";
+    public const string PackageSeparator = "/!/";
 
     /// <summary>For everything that outlives the run.</summary>
     public static string Persistent => Path.TrimEndingDirectorySeparator(Path.GetFullPath(EngineHost.Options.DataFolder));
@@ -13,5 +13,5 @@ public static class DataFolders
     public static string Package => Path.GetFullPath(EngineHost.Options.PackagePath);
 
     /// <summary>The streaming files inside the package. Not a real folder, but "file://" requests reach into it.</summary>
-    public static string Streaming => Package + PackageSeparator + "assets";
+    public static string Streaming => Package + PackageSeparator + PackageLayout.Streaming;
 }

@@ -79,7 +79,7 @@ public static class Assets
         if (!Catalog.TryGetValue(name, out var entry))
             return null;
         if (!s_ShippedBundles.TryGetValue(entry, out var archive))
-            s_ShippedBundles[entry] = archive = AssetArchive.Open(Package.Current.Path + Package.Separator + entry);
+            s_ShippedBundles[entry] = archive = AssetArchive.Open(DataFolders.Package + DataFolders.PackageSeparator + entry);
         return archive;
     }
 

@@ -5,10 +5,7 @@ namespace Ostrel.Engine;
 /// <summary>A zip archive whose entries any thread may read, by names in any letter case.</summary>
 public sealed class Package : IDisposable
 {
-    /// <summary>Stands between the package's own path and an entry's name, in a path that leads inside it.</summary>
-    public const string Separator = "/!/";
-
-    private static readonly Lazy<Package> s_Current = new(() => Open(EngineHost.Options.PackagePath));
+    private static readonly Lazy<Package> s_Current = new(() => Open(DataFolders.Package));
 
     private readonly Lock m_Gate = new();
     private readonly ZipArchive m_Archive;
@@ -26,9 +23,6 @@ public sealed class Package : IDisposable
     /// <summary>The application package, opened on first use. Throws if it cannot be opened.</summary>
     public static Package Current => s_Current.Value;
 
-    /// <summary>The place inside the application package where the plain files lie.</summary>
-    public static string StreamingPath => EngineHost.Options.PackagePath + Separator + PackageLayout.Streaming;
-
     public string Path { get; }
 
     /// <summary>The files, in the archive's order.</summary>
@@ -39,9 +33,9 @@ public sealed class Package : IDisposable
     /// <summary>Reads a file on disk or inside the application package; null if there is none.</summary>
     public static byte[]? ReadFile(string path)
     {
-        var inside = EngineHost.Options.PackagePath + Separator;
+        var inside = DataFolders.Package + DataFolders.PackageSeparator;
         if (path.StartsWith(inside, StringComparison.Ordinal))
-            return Current.Read(path[inside.Length..]);
+            return Current.Read(path[inside.Length..].Replace("//", "/"));
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 

@@ -1,5 +1,3 @@
-using System.IO.Compression;
-
 namespace Ostrel.Engine;
 
 // Everything here runs off the main thread.
@@ -10,20 +8,7 @@ public sealed partial class WebRequest
     private volatile float m_Progress;
     private volatile bool m_IsOnNetwork;
 
-    private static byte[] ReadFile(string path)
-    {
-        var insidePackage = DataFolders.Package + DataFolders.PackageSeparator;
-        if (!path.StartsWith(insidePackage, StringComparison.Ordinal))
-            return File.ReadAllBytes(path);
-
-        using var package = ZipFile.OpenRead(DataFolders.Package);
-        var name = path[insidePackage.Length..].Replace("//", "/");
-        var entry = package.GetEntry(name) ?? throw new FileNotFoundException($"The package holds no {name}.");
-        using var stream = entry.Open();
-        var bytes = new byte[entry.Length];
-        stream.ReadExactly(bytes);
-        return bytes;
-    }
+    private static byte[] ReadFile(string path) => Package.ReadFile(path) ?? throw new FileNotFoundException($"There is no file {path}.");
 
     private async Task TransferAsync()
     {
