@@ -32,6 +32,7 @@ public static class Input
     internal static void BeginFrame()
     {
         (s_PressedKey, s_ReleasedKey, PointerPressed, PointerReleased, Wheel) = (null, null, false, false, Vector2.Zero);
+        var lastPosition = PointerPosition;
 
         // One press or release a frame: whoever polls then sees every one, in order and at the place where it happened.
         while (!PointerPressed && !PointerReleased && s_PressedKey is null && s_ReleasedKey is null
@@ -39,6 +40,10 @@ public static class Input
         {
             Apply(input);
         }
+
+        // A hit test walks the whole scene, which a resting pointer is not worth.
+        if (PointerPosition == lastPosition && !PointerHeld && !PointerReleased && Wheel == Vector2.Zero)
+            return;
 
         var hit = PointerEvents.ObjectAt(PointerPosition);
         TouchInput.Dispatch(isOverUI: hit is not null);

@@ -7,6 +7,7 @@ public static class PointerEvents
     private const float DragThreshold = 14f;
 
     private static readonly List<SceneObject> s_Hovered = [];
+    private static readonly List<RaycastHit> s_Hits = [];
     private static PointerEvent s_Pointer;
     private static SceneObject? s_Pressed;
     private static SceneObject? s_Clickable;
@@ -14,7 +15,12 @@ public static class PointerEvents
     private static bool s_IsDragging;
 
     /// <summary>The topmost UI object that takes the pointer at a screen position.</summary>
-    public static SceneObject? ObjectAt(Vector2 position) => null; // PENDING(Raycaster): host connects it.
+    public static SceneObject? ObjectAt(Vector2 position)
+    {
+        s_Hits.Clear();
+        Raycaster.RaycastAll(position, s_Hits);
+        return s_Hits is [var top, ..] ? top.SceneObject : null;
+    }
 
     /// <summary>The node that would get the click, were <paramref name="hit"/> clicked.</summary>
     public static SceneObject? ClickTargetOf(SceneObject? hit) => Nearest<IPointerClickHandler>(hit);

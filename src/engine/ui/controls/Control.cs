@@ -8,5 +8,5 @@ public abstract class Control : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>It is enabled and interactable, and no canvas group above it says otherwise.</summary>
-    public bool IsInteractable => Interactable && IsActiveAndEnabled; // PENDING(CanvasGroup): host connects it.
+    public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Transform);
 }

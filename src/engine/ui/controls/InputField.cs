@@ -51,7 +51,14 @@ public sealed partial class InputField : Control, IPointerDownHandler
         EngineConsole.Guard(this, static field => field.EditEnded?.Invoke(field.m_Text));
     }
 
-    public void OnPointerDown(PointerEvent pointer) => Focus();
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        // The first click goes to the end, where a player most often wants to go on.
+        if (Focused == this)
+            Change(m_Text, IndexAt(pointer.Position));
+        else
+            Focus();
+    }
 
     internal void Insert(string typed)
     {
@@ -66,8 +73,7 @@ public sealed partial class InputField : Control, IPointerDownHandler
     /// <summary>Answers whether the key was meant for the field, in which case the game does not see it.</summary>
     internal bool TryEdit(KeyCode key)
     {
-        var before = StringInfo.ParseCombiningCharacters(m_Text[..m_Caret]).LastOrDefault();
-        var after = m_Caret + StringInfo.GetNextTextElementLength(m_Text, m_Caret);
+        var (before, after) = (Before(m_Caret), After(m_Caret));
         switch (key)
         {
             case KeyCode.Enter or KeyCode.Escape: Unfocus(); break;
@@ -86,7 +92,14 @@ public sealed partial class InputField : Control, IPointerDownHandler
 
     protected override void OnEnable() => Show();
 
+    protected override void OnResized() => Show();
+
     protected override void OnDisable() => Unfocus();
+
+    // One character as the player sees it may be several in the string.
+    private int Before(int index) => StringInfo.ParseCombiningCharacters(m_Text).LastOrDefault(start => start < index);
+
+    private int After(int index) => index + StringInfo.GetNextTextElementLength(m_Text, index);
 
     private void Change(string text, int caret)
     {

@@ -184,5 +184,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         Position = Position.WithElement(axis, travel.Max[axis] - value * travel.Size[axis]);
     }
 
-    private Vector2 ToLocal(Vector2 screen) => screen; // PENDING(Canvas): host connects it.
+    private Vector2 ToLocal(Vector2 screen) =>
+        GetComponentInParent<Canvas>()?.ScreenToLocalPoint(Viewport ?? Transform, screen) ?? screen;
 }
