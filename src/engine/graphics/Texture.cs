@@ -85,9 +85,9 @@ public class Texture : EngineObject
         m_Image = null;
     }
 
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+    public byte[] EncodePng() => Encode(pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3)));
 
-    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+    public byte[] EncodeJpeg(int quality = 75) => Encode(pixels => pixels.Encode(SKEncodedImageFormat.Jpeg, quality));
 
     /// <summary>Frees the decoded pixels of a picture that can be decoded again; the next use does that.</summary>
     public void Unload()
@@ -119,9 +119,10 @@ public class Texture : EngineObject
             throw new ArgumentOutOfRangeException(nameof(x), $"{width} x {height} pixels at ({x}, {y}) lie outside {this}.");
     }
 
-    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    private byte[] Encode(Func<SKPixmap, SKData?> encoder)
     {
-        using var data = ReadablePixels().Encode(format, quality);
+        using var pixels = ReadablePixels().PeekPixels();
+        using var data = encoder(pixels) ?? throw new InvalidOperationException($"{this} could not be encoded.");
         return data.ToArray();
     }
 

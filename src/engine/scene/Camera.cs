@@ -73,6 +73,13 @@ public sealed partial class Camera : Component
 
     public Vector3 ViewportToWorldPoint(Vector3 viewport) => ScreenToWorldPoint(viewport * new Vector3(PixelSize, 1));
 
+    /// <summary>Draws into <see cref="TargetTexture"/> now. An enabled camera does so in every frame that is drawn.</summary>
+    public void Render()
+    {
+        if (TargetTexture is { IsAlive: true } target)
+            CpuSurface.Render(this, target);
+    }
+
     protected override void OnEnable() => s_Enabled.Add(this);
 
     protected override void OnDisable() => s_Enabled.Remove(this);

@@ -25,7 +25,15 @@ internal struct DrawItem : IComparable<DrawItem>
 
     public readonly bool IsOverlay => Root is not null && Camera is null;
 
-    public readonly bool IsDrawnBy(Camera camera) => (Root is null || Camera == camera) && (camera.CullingMask & Layers) == Layers;
+    public readonly bool IsDrawnBy(Camera camera)
+    {
+        if ((camera.CullingMask & Layers) != Layers)
+            return false;
+        if (Root is not null)
+            return Camera == camera;
+        var distance = Depth - camera.Transform.Position.Z;
+        return distance >= camera.NearClip && distance <= camera.FarClip;
+    }
 
     public readonly int CompareTo(DrawItem other) =>
         Order != other.Order ? Order.CompareTo(other.Order)
@@ -117,7 +125,10 @@ internal sealed class DrawList
         if (state.Root is null || canvas.OverrideSorting)
             (state.Order, state.Clip) = (canvas.SortingOrder, -1);
         if (state.Root is null)
-            (state.Root, state.Camera, state.Depth) = (canvas, canvas.Camera is { IsAlive: true } ? canvas.Camera : null, canvas.Transform.Position.Z);
+        {
+            (state.Root, state.Depth) = (canvas, canvas.Transform.Position.Z);
+            state.Camera = canvas.Camera is { IsAlive: true } ? canvas.Camera : null;
+        }
 
         // A canvas on the default layer goes with the one around it, so that only the root has to name the UI's layer.
         if (canvas.SceneObject.Layer != 0)

@@ -69,9 +69,9 @@ internal sealed partial class Painter : IDisposable
         }
     }
 
-    public void DrawMesh(Texture? texture, Mesh mesh, MeshCache cache, float opacity = 1f)
+    public void DrawMesh(Texture? texture, Mesh mesh, MeshCache cache)
     {
-        if (texture is { IsAlive: false } || mesh.Triangles.IsEmpty || !Prepare(Color.White with { A = opacity }, textured: true))
+        if (texture is { IsAlive: false } || mesh.Triangles.IsEmpty || !Prepare(Color.White, textured: true))
             return;
         cache.Update(mesh.Triangles, texture?.Image, m_Sampling);
         m_Paint.Shader = cache.Picture;

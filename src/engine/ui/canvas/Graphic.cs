@@ -46,6 +46,9 @@ public abstract class Graphic : Component
 
     public virtual float PreferredHeight => 0f;
 
+    /// <summary>When its camera has its turn; overlays come last.</summary>
+    internal int CameraDepth => Canvas?.Root.Camera?.Depth ?? int.MaxValue;
+
     /// <summary>Its shape is no more than its patches, which draw faster than a mesh.</summary>
     private protected virtual bool IsPatches => false;
 

@@ -30,13 +30,11 @@ public sealed class Raycaster : Component
 
             // The list is in order within each camera, and a later camera covers an earlier one.
             var at = first;
-            while (at < hits.Count && CameraDepth(hits[at].Graphic) > CameraDepth(graphic))
+            while (at < hits.Count && hits[at].Graphic.CameraDepth > graphic.CameraDepth)
                 at++;
             hits.Insert(at, new RaycastHit(graphic, raycaster));
         }
     }
-
-    private static int CameraDepth(Graphic graphic) => graphic.Canvas?.Root.Camera?.Depth ?? int.MaxValue;
 
     private static bool Covers(in DrawItem item, Vector2 point)
     {
