@@ -21,6 +21,7 @@ public abstract class EngineTest : IDisposable
         EngineConsole.Received += message => (message.Level >= ConsoleLevel.Error ? m_Errors : m_Messages).Enqueue(message);
         ContentTypes.Register([GetType().Assembly, .. ProgramAssemblies()]);
         var options = new HostOptions { DataFolder = Data.Path, PackagePath = Repository.Package, Seed = 1 };
+        Font.Source = static () => File.ReadAllBytes(Path.Combine(Repository.Root, "content", "font", "wqy-microhei.ttc"));
         Host = new HeadlessHost(configure?.Invoke(options) ?? options, StartTime);
     }
 
@@ -59,6 +60,9 @@ public abstract class EngineTest : IDisposable
             StepFrames();
         }
     }
+
+    /// <summary>Writes the screen as a PNG file, to look at.</summary>
+    protected static void Shot(string path) => Screenshot.Save(path);
 
     /// <summary>The errors and exceptions logged since the last asking, which then no longer fail the test.</summary>
     protected List<string> TakeErrors()

@@ -16,8 +16,8 @@ public static class Font
     private static readonly Dictionary<int, (ushort Id, float Advance)> s_Glyphs = [];
     private static SKFont? s_Font;
 
-    /// <summary>Supplies the font file when text is first measured or drawn.</summary>
-    public static Func<byte[]> Source { get; set; } = static () => throw new InvalidOperationException("No font has been set.");
+    /// <summary>Supplies the font file when text is first measured or drawn; by default the one in the package.</summary>
+    public static Func<byte[]> Source { get; set; } = Assets.ReadFont;
 
     /// <summary>False for a character that would show as an empty box.</summary>
     public static bool HasGlyph(int codePoint) => Glyph(codePoint).Id != 0;
