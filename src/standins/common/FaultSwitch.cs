@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Calvorn.StandIns;
+
+public enum FaultKind
+{
+    Work,
+    Fail,
+
+    /// <summary>It never answers.</summary>
+    Stall,
+
+    /// <summary>It answers with <see cref="Fault.Code"/>.</summary>
+    Code,
+}
+
+/// <summary>How a stand-in has been told to behave.</summary>
+public readonly record struct Fault(FaultKind Kind, int Code = 0)
+{
+    public static Fault Work => default;
+
+    public static Fault Fail => new(FaultKind.Fail);
+
+    public static Fault Stall => new(FaultKind.Stall);
+
+    public static Fault Answer(int code) => new(FaultKind.Code, code);
+
+    /// <summary>Reads "work", "fail", "stall" or a whole number.</summary>
+    public static Fault? Parse(string text) => text switch
+    {
+        "work" => Work,
+        "fail" => Fail,
+        "stall" => Stall,
+        _ => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var code) ? Answer(code) : null,
+    };
+}
+
+/// <summary>Tells the stand-ins to misbehave. They ask before every operation, so a change holds at once, on any thread.</summary>
+public sealed class FaultSwitch
+{
+    private readonly ConcurrentDictionary<string, Fault> m_Faults = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <param name="name">A service ("ads"), or one operation of it ("ads.load"), which then holds over the service.</param>
+    public void Set(string name, Fault fault) => m_Faults[name] = fault;
+
+    public Fault For(string service, string operation) =>
+        m_Faults.TryGetValue($"{service}.{operation}", out var fault) ? fault : m_Faults.GetValueOrDefault(service);
+}
