@@ -21,6 +21,9 @@ public static class Input
     /// <summary>Notches turned in this frame; a positive y is away from the player.</summary>
     public static Vector2 Wheel { get; private set; }
 
+    /// <summary>While set, it gets every key press in place of those who poll.</summary>
+    public static Action<KeyCode>? KeyCatcher { get; set; }
+
     /// <summary>The key went down in this frame.</summary>
     public static bool KeyPressed(KeyCode key) => s_PressedKey == key;
 
@@ -71,6 +74,10 @@ public static class Input
                 break;
 
             case InputQueue.Kind.KeyDown when InputField.Focused is { } field && field.TryEdit(input.Key):
+                break;
+
+            case InputQueue.Kind.KeyDown when KeyCatcher is { } catcher:
+                EngineConsole.Guard(input.Key, catcher);
                 break;
 
             case InputQueue.Kind.KeyDown when s_HeldKeys.Add(input.Key):

@@ -28,7 +28,7 @@ public static class PointerEvents
     /// <summary>Delivers an event to the enabled handlers on that node itself, never to its parents.</summary>
     public static void Send(SceneObject? node, PointerAction action, PointerEvent pointer = default)
     {
-        if (node is null)
+        if (node is null || (action is PointerAction.Down or PointerAction.Click && !CanvasGroup.AllowsInteraction(node.Transform)))
             return;
         foreach (var component in node.Components)
         {

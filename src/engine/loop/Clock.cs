@@ -23,6 +23,9 @@ public static class Clock
     /// <summary>The speed of game time, from the next frame on.</summary>
     public static float TimeScale { get; set => field = MathF.Max(0f, value); } = 1f;
 
+    /// <summary>Stops game time from the next frame on, for something that covers the game and must not touch its scale.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>Seconds since the start, whatever the scale and also while paused.</summary>
     public static double RealTime => s_Source.GetElapsedTime(s_StartedAt).TotalSeconds;
 
@@ -44,8 +47,9 @@ public static class Clock
     internal static void BeginFrame()
     {
         FrameCount++;
-        DeltaTime = UnscaledDeltaTime * TimeScale;
-        Time += (double)TimeScale / StepsPerSecond;
+        var scale = IsHeld ? 0f : TimeScale;
+        DeltaTime = UnscaledDeltaTime * scale;
+        Time += (double)scale / StepsPerSecond;
     }
 
     /// <summary>Forgives rounding, so that a wait of 0.1 s takes six frames and not seven.</summary>

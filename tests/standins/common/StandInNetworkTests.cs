@@ -4,9 +4,13 @@ namespace Calvorn.StandIns.Tests;
 
 public sealed class StandInNetworkTests : EngineTest
 {
-    private readonly StandInContext m_Context = StandInContext.Install();
+    private readonly StandInContext m_Context;
 
-    public StandInNetworkTests() => m_Context.Network.Add("echo.test", new EchoServer());
+    public StandInNetworkTests()
+    {
+        m_Context = StandInContext.Install();
+        m_Context.Network.Add("echo.test", new EchoServer());
+    }
 
     [Fact]
     public void A_server_sees_the_whole_request_and_answers_in_the_next_frame()
