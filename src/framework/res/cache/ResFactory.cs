@@ -1,0 +1,75 @@
+namespace Ostrel;
+
+/// <summary>Decides which kind of resource a name stands for: by the bundle index first, then by its prefix.</summary>
+public static class ResFactory
+{
+    private static readonly List<IResCreatorWrap> s_CreatorList = [];
+
+    static ResFactory()
+    {
+        Log.i("Init[ResFactory]");
+        ObjectPool<InternalRes>.S.maxCacheCount = 40;
+        // PENDING(AssetRes): pool caps AssetBundleRes 20, AssetRes 40; s_AssetResCreatorWrap, asked first in Create(name);
+        // codes 0-2 in Create(name, assetType).
+
+        RegisterResCreate(InternalRes.PREFIX_KEY, InternalRes.Allocate);
+    }
+
+    public delegate IRes? ResCreator(string name);
+
+    public interface IResCreatorWrap
+    {
+        bool CheckResType(string name);
+
+        IRes? CreateRes(string name);
+    }
+
+    public static IRes? Create(string name)
+    {
+        // Newest first, so that an application can take over a prefix.
+        for (var i = s_CreatorList.Count - 1; i >= 0; i--)
+        {
+            if (s_CreatorList[i].CheckResType(name))
+                return s_CreatorList[i].CreateRes(name);
+        }
+
+        Log.e("Not Find ResCreate For Res:" + name);
+        return null;
+    }
+
+    /// <param name="assetType">One of <see cref="eResType"/>.</param>
+    public static IRes? Create(string name, short assetType)
+    {
+        switch (assetType)
+        {
+            case eResType.kInternal:
+                return InternalRes.Allocate(name);
+            default:
+                Log.e("Invalid assetType :" + assetType);
+                return null;
+        }
+    }
+
+    public static void RegisterResCreate(string? key, ResCreator? creator)
+    {
+        if (creator is null || string.IsNullOrEmpty(key))
+            Log.e("Register InValid Creator.");
+        else
+            RegisterResCreateWarp(new ResCreatorWrap(key, creator));
+    }
+
+    public static void RegisterResCreateWarp(IResCreatorWrap? wrap)
+    {
+        if (wrap is null)
+            Log.e("Register InValid Wrap.");
+        else
+            s_CreatorList.Add(wrap);
+    }
+
+    private sealed class ResCreatorWrap(string key, ResCreator creator) : IResCreatorWrap
+    {
+        public bool CheckResType(string name) => name.StartsWith(key, StringComparison.Ordinal);
+
+        public IRes? CreateRes(string name) => creator(name);
+    }
+}

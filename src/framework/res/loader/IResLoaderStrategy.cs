@@ -1,0 +1,33 @@
+namespace Ostrel;
+
+/// <summary>Hears of every resource that a loader finishes, through the overload for the resource's kind.</summary>
+public interface IResLoaderStrategy
+{
+    void OnAllTaskFinish(IResLoader loader);
+
+    void OnSyncLoadFinish(IResLoader loader, IRes res);
+
+    void OnSyncLoadFinish(IResLoader loader, InternalRes res);
+
+    void OnAsyncLoadFinish(IResLoader loader, IRes res);
+
+    void OnAsyncLoadFinish(IResLoader loader, InternalRes res);
+
+    // PENDING(AssetRes): both hooks for AssetBundleRes and AssetRes, between the two above, here and in the base below.
+}
+
+/// <summary>A strategy that does nothing, for overriding only the hooks that matter.</summary>
+public abstract class AbstractResLoaderStrategy : IResLoaderStrategy
+{
+    public virtual void OnAllTaskFinish(IResLoader loader) { }
+
+    public virtual void OnSyncLoadFinish(IResLoader loader, IRes res) { }
+
+    public virtual void OnSyncLoadFinish(IResLoader loader, InternalRes res) { }
+
+    public virtual void OnAsyncLoadFinish(IResLoader loader, IRes res) { }
+
+    public virtual void OnAsyncLoadFinish(IResLoader loader, InternalRes res) { }
+}
+
+public sealed class DefaultLoaderStrategy : AbstractResLoaderStrategy;
