@@ -1,0 +1,67 @@
+namespace Ostrel;
+
+/// <summary>One batch of tables, read off the main thread. Whatever goes wrong is logged, and the batch always ends.</summary>
+public sealed class TableReadThreadWork
+{
+    private readonly Queue<TableInfo> m_RequestFilePathQueue = [];
+    private volatile int m_FinishedCount;
+    private volatile bool m_IsDone;
+
+    public int finishedCount => m_FinishedCount;
+
+    public int readMaxCount { get; private set; }
+
+    public bool IsDone => m_IsDone;
+
+    /// <summary>Reads and parses one table on the calling thread.</summary>
+    public static void ReadSync(DTableOnParse onParse, string fileName) =>
+        ReadTable(new TableInfo(onParse, fileName), FileMgr.S.ReadSync(TableHelper.GetTableFilePath(fileName)));
+
+    /// <summary>Only before the batch starts. A table without a parser is passed over.</summary>
+    public void AddJob(string tableName, DTableOnParse? onParse)
+    {
+        if (onParse is not null)
+            m_RequestFilePathQueue.Enqueue(new TableInfo(onParse, tableName));
+    }
+
+    public void Start()
+    {
+        // Makes the file manager here, so that the worker is not the first to need it.
+        FileMgr.S.InitStreamingAssetPath();
+        (m_FinishedCount, m_IsDone, readMaxCount) = (0, false, m_RequestFilePathQueue.Count);
+        BackgroundWork.Run(Work);
+    }
+
+    internal void Work()
+    {
+        while (m_RequestFilePathQueue.TryDequeue(out var job))
+        {
+            try
+            {
+                ReadSync(job.parseRun, job.fileName);
+                m_FinishedCount++;
+            }
+            catch (Exception exception)
+            {
+                Log.e(exception.Message);
+            }
+        }
+
+        m_IsDone = true;
+    }
+
+    private static void ReadTable(TableInfo tableInfo, byte[]? data)
+    {
+        try
+        {
+            tableInfo.parseRun(data);
+        }
+        catch (Exception exception)
+        {
+            Log.e("Parse table error TD" + tableInfo.fileName);
+            Log.e($"{exception.Message}\n{exception.StackTrace}");
+        }
+    }
+
+    private sealed record TableInfo(DTableOnParse parseRun, string fileName);
+}
