@@ -11,7 +11,7 @@ public sealed class TableModule : AbstractModule
     public void SwitchLanguage(string key)
     {
         isTableLoadFinish = false;
-        actor.StartRoutine(TableMgr.S.ReadAll([TDLanguageTable.GetLanguageMetaData(key)], OnLanguageSwitchLoadFinish));
+        actor?.StartRoutine(TableMgr.S.ReadAll([TDLanguageTable.GetLanguageMetaData(key)], OnLanguageSwitchLoadFinish));
     }
 
     protected override void OnComAwake()
@@ -19,7 +19,7 @@ public sealed class TableModule : AbstractModule
         InitPreLoadTableMetaData();
         InitDelayLoadTableMetaData();
         isTableLoadFinish = false;
-        actor.StartRoutine(TableMgr.S.PreReadAll(OnTableLoadFinish));
+        actor?.StartRoutine(TableMgr.S.PreReadAll(OnTableLoadFinish));
     }
 
     private static void InitPreLoadTableMetaData() => TableConfig.preLoadTableArray =

@@ -208,7 +208,8 @@ public sealed partial class AudioMgr
             CancelTimer();
 
             audioSource?.Stop();
-            audioSource?.Clip = m_AudioClip = null;
+            audioSource?.Clip = null;
+            m_AudioClip = null;
             SetVolume(1f);
             SetPitch(1f);
 

@@ -105,7 +105,7 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     /// <summary>A resource of that kind from its pool, named and not yet held by anyone.</summary>
     protected static T Allocate<T>(string name) where T : AbstractRes, new()
     {
-        var res = ObjectPool<T>.S.Allocate() ?? new T();
+        var res = ObjectPool<T>.S.Allocate();
         res.m_Name = name;
         return res;
     }

@@ -9,10 +9,16 @@ public static class ResFactory
     {
         Log.i("Init[ResFactory]");
         ObjectPool<InternalRes>.S.maxCacheCount = 40;
+        ObjectPool<NetImageRes>.S.maxCacheCount = 20;
+        ObjectPool<LocalAudioRes>.S.maxCacheCount = 5;
         // PENDING(AssetRes): pool caps AssetBundleRes 20, AssetRes 40; s_AssetResCreatorWrap, asked first in Create(name);
         // codes 0-2 in Create(name, assetType).
 
         RegisterResCreate(InternalRes.PREFIX_KEY, InternalRes.Allocate);
+        RegisterResCreate(NetImageRes.PREFIX_KEY, NetImageRes.Allocate);
+        RegisterResCreate(NetTextRes.PREFIX_KEY, NetTextRes.Allocate);
+        RegisterResCreate(HotUpdateRes.PREFIX_KEY, HotUpdateRes.Allocate);
+        RegisterResCreate(LocalAudioRes.PREFIX_KEY, LocalAudioRes.Allocate);
     }
 
     public delegate IRes? ResCreator(string name);
@@ -44,6 +50,10 @@ public static class ResFactory
         {
             case eResType.kInternal:
                 return InternalRes.Allocate(name);
+            case eResType.kNetImageRes:
+                return NetImageRes.Allocate(name);
+            case eResType.kHotUpdateRes:
+                return HotUpdateRes.Allocate(name);
             default:
                 Log.e("Invalid assetType :" + assetType);
                 return null;

@@ -24,7 +24,7 @@ public sealed partial class ResLoader : DisposableObject, IResLoader, ICacheAble
 
     public static ResLoader Allocate(string? name = null, IResLoaderStrategy? strategy = null)
     {
-        var loader = ObjectPool<ResLoader>.S.Allocate() ?? new ResLoader();
+        var loader = ObjectPool<ResLoader>.S.Allocate();
         loader.loaderName = name;
         loader.m_Strategy = strategy ?? s_DefaultStrategy;
         s_ActiveLoaderList.Add(loader);

@@ -8,7 +8,8 @@ public abstract class AbstractTableModule : AbstractModule
 
     public static string FormatTableName(string rawName, string? key) => TDLanguageTable.FormatTableName(rawName, key);
 
-    public void ReloadTable(TDTableMetaData[] tables, Action? callback) => actor.StartRoutine(TableMgr.S.ReadAll(tables, callback));
+    public void ReloadTable(TDTableMetaData[] tables, Action? callback) =>
+        actor?.StartRoutine(TableMgr.S.ReadAll(tables, callback));
 
     /// <summary>Reads the texts of the language now in force and translates what is on screen.</summary>
     public void SwitchLanguage(int key, params object[] param)
@@ -21,9 +22,11 @@ public abstract class AbstractTableModule : AbstractModule
     {
         InitPreLoadTableMetaData();
         isTableLoadFinish = false;
-        actor.StartRoutine(TableMgr.S.PreReadAll(HandleTableLoadFinish));
+        actor?.StartRoutine(TableMgr.S.PreReadAll(HandleTableLoadFinish));
         EventSystem.S.Register(EngineEventID.OnLanguageChange, SwitchLanguage);
     }
+
+    protected override void OnComDestroy() => EventSystem.S.UnRegister(EngineEventID.OnLanguageChange, SwitchLanguage);
 
     protected virtual void OnTableLoadFinish()
     {
