@@ -7,7 +7,6 @@ namespace Ostrel;
 public sealed class FileMgr : TSingleton<FileMgr>
 {
     private const string PackedFolder = "assets/";
-    private const string PackageSeparator = "/!/";
 
     private readonly List<string> m_SearchDirList = [];
     private string m_StreamingAssetsPath = "";
@@ -49,7 +48,7 @@ public sealed class FileMgr : TSingleton<FileMgr>
     /// <summary>Opens a file on disk, or a place inside the package such as <see cref="GetFileInInner"/> lists.</summary>
     public Stream? OpenReadStream(string? absFilePath)
     {
-        var packageRoot = DataFolders.Package + PackageSeparator;
+        var packageRoot = DataFolders.Package + DataFolders.PackageSeparator;
         if (absFilePath is null || !absFilePath.StartsWith(packageRoot, StringComparison.Ordinal))
             return File.Exists(absFilePath) ? File.OpenRead(absFilePath) : null;
         return ReadEntry(absFilePath[packageRoot.Length..], absFilePath) is { } bytes ? new MemoryStream(bytes) : null;
@@ -59,7 +58,7 @@ public sealed class FileMgr : TSingleton<FileMgr>
     public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(
         from entry in m_ZipFile?.EntryNames ?? []
         where entry.EndsWith(fileName, StringComparison.Ordinal) && !entry.EndsWith('/')
-        select DataFolders.Package + PackageSeparator + entry);
+        select DataFolders.Package + DataFolders.PackageSeparator + entry);
 
     /// <summary>Where the file is on disk. One that is only in the package has no such path.</summary>
     public string? FindFilePath(string file) => FindFilePathInExteral(file) ?? FindFilePathInternal(file);

@@ -6,7 +6,7 @@ public static class FilePath
     public static string persistentDataPath => field ??= DataFolders.Persistent + "/";
 
     /// <summary>Lies inside the package: read it through <see cref="FileMgr"/>.</summary>
-    public static string streamingAssetsPath => field ??= Package.StreamingPath + "/";
+    public static string streamingAssetsPath => field ??= DataFolders.Streaming + "/";
 
     /// <summary>Downloaded copies, which take the place of the packed files of the same name.</summary>
     public static string persistentDataPath4Res => field ??= GetPersistentPath("Res/");
