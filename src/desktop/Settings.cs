@@ -7,4 +7,6 @@ namespace Calvorn.Desktop;
 public sealed record Settings
 {
     public required WindowSettings Window { get; init; }
+
+    public required SaveFileSettings SaveFiles { get; init; }
 }

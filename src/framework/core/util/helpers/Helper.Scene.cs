@@ -79,7 +79,19 @@ public static partial class Helper
             transform.SceneObject.Layer = newLayer;
     }
 
-    // PENDING(Renderer, Collider): SetShaderRecursively and SetCollider.
+    /// <summary>Gives each renderer a material of its own with that shader. Particles keep theirs.</summary>
+    public static void SetShaderRecursively(Transform? root, Shader shader)
+    {
+        foreach (var transform in Subtree(root))
+        {
+            if (transform.GetComponent<ParticleSystem>() is null && transform.GetComponent<Renderer>() is { } renderer)
+                renderer.Material.Shader = shader;
+        }
+    }
+
+    /// <summary>Switches the colliders of the object and of its active descendants.</summary>
+    public static void SetCollider(SceneObject? root, bool enabled) =>
+        root?.GetComponentsInChildren<BoxCollider>().ForEach(collider => collider.Enabled = enabled);
 
     private static List<Transform> Subtree(Transform? root) => root?.GetComponentsInChildren<Transform>(includeInactive: true) ?? [];
 }
