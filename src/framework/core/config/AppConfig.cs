@@ -13,7 +13,7 @@ public enum eServerMode
     kRemote,
 }
 
-/// <summary>Where <see cref="DebugLogger"/> is to put what it captures.</summary>
+/// <summary>Where captured console output is to go.</summary>
 public sealed class DebugSetting
 {
     [Authored] public string DumpPath { get; private set; } = "";
