@@ -4,7 +4,7 @@ namespace Ostrel;
 /// Opens, sorts, hides and closes every panel. An open loads the template inside the call, and reaches the panel in
 /// the next UI pass. A panel stays open for as long as one of its masters, itself or another panel, asks for it.
 /// </summary>
-[TMonoSingletonAttribute("[Tools]/UIMgr")]
+[TMonoSingleton("[Tools]/UIMgr")]
 public sealed partial class UIMgr : TMonoSingleton<UIMgr>
 {
     /// <summary>The step in sorting order between the canvases of a panel.</summary>
@@ -90,7 +90,7 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
     private static bool IsValueInArray<T>(T[] array, int value) where T : struct, IConvertible =>
         array.Any(item => item.ToInt32(null) == value);
 
-    private void OnBackKeyDownEvent(int key, object?[]? args)
+    private void OnBackKeyDownEvent(int key, object[] args)
     {
         if (args is not [KeyCodeEventInfo press, ..])
             return;

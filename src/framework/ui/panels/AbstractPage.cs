@@ -48,7 +48,7 @@ public class AbstractPage : AbstractUIElement
     public void ShowSelfPanel() => SendViewEvent(ViewEvent.Action_ShowPanel);
 
     /// <summary>Tells every page of the top-level panel, that panel included.</summary>
-    public void SendViewEvent(ViewEvent key, params object?[] args) => UIMgr.S.uiEventSystem.Send(panelID, key, args);
+    public void SendViewEvent(ViewEvent key, params object?[] args) => UIMgr.S?.uiEventSystem.Send(panelID, key, args);
 
     /// <summary>Listens on the global bus until the page closes.</summary>
     public void RegisterEvent<K>(K key, OnEvent callback) where K : struct, IConvertible
@@ -66,7 +66,7 @@ public class AbstractPage : AbstractUIElement
     }
 
     /// <summary>Sends on the global bus.</summary>
-    public void SendEvent<K>(K key, params object?[] args) where K : struct, IConvertible => EventSystem.S.Send(key, args);
+    public void SendEvent<K>(K key, params object[] args) where K : struct, IConvertible => EventSystem.S.Send(key, args);
 
     /// <summary>Opens a panel that closes with this one. It lies just above; a mask or a backdrop needs the offset -1.</summary>
     public void OpenDependPanel<T>(T dependant, int sortIndexOffset = 1, object?[]? args = null) where T : struct, IConvertible =>
@@ -185,7 +185,7 @@ public class AbstractPage : AbstractUIElement
         ReleaseAllGlobalRes();
     }
 
-    private void OnParentPanelEvent(int key, object?[]? args)
+    private void OnParentPanelEvent(int key, object[] args)
     {
         if (args is not [ViewEvent viewEvent, .. var rest])
             return;

@@ -24,8 +24,6 @@ public class AbstractPanel : AbstractPage
 {
     [Authored] private PanelHideMask m_HideMask;
 
-    private int m_SortingOrder = -1;
-
     /// <summary>A value above 0 takes the place of the sort index that the manager assigns.</summary>
     public virtual int sortIndex => -1;
 
@@ -63,6 +61,9 @@ public class AbstractPanel : AbstractPage
 
     public bool isOrderDirty { get; private set; }
 
+    /// <summary>The sorting order of its first canvas.</summary>
+    public int sortingOrder { get; private set; } = -1;
+
     /// <summary>The first sorting order above those of its canvases.</summary>
     public int maxSortingOrder { get; set; } = -1;
 
@@ -85,11 +86,11 @@ public class AbstractPanel : AbstractPage
         UIMgr.S.SetPanelSortingOrderDirty();
     }
 
-    public void SetSiblingIndexAndSortingOrder(int siblingIndex, int sortingOrder)
+    public void SetSiblingIndexAndSortingOrder(int siblingIndex, int baseOrder)
     {
-        if (!isOrderDirty && sortingOrder == m_SortingOrder)
+        if (!isOrderDirty && baseOrder == sortingOrder)
             return;
-        m_SortingOrder = sortingOrder;
+        sortingOrder = baseOrder;
         Transform.SiblingIndex = siblingIndex;
         UpdateCanvasSortingOrder();
     }
@@ -140,7 +141,7 @@ public class AbstractPanel : AbstractPage
 
     private void UpdateCanvasSortingOrder()
     {
-        maxSortingOrder = m_SortingOrder;
+        maxSortingOrder = sortingOrder;
         foreach (var canvas in GetComponentsInChildren<Canvas>(includeInactive: true))
         {
             canvas.OverrideSorting = true;
