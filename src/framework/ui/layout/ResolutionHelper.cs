@@ -22,7 +22,8 @@ public sealed class ResolutionHelper : TMonoSingleton<ResolutionHelper>
 
     private static Vector2 Factors(ResolutionMode mode)
     {
-        var factors = UIMgr.S.uiRoot.rootCanvas.Transform.Size / Screen.DesignSize;
+        var canvas = UIMgr.S.uiRoot.rootCanvas;
+        var factors = canvas.Transform.Size / (canvas.GetComponent<CanvasScaler>()?.ReferenceResolution ?? Screen.DesignSize);
         return mode == ResolutionMode.KeepRatio ? new Vector2(MathF.Min(factors.X, factors.Y)) : factors;
     }
 }

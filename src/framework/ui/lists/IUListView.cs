@@ -96,10 +96,10 @@ public abstract partial class IUListView : Component, IPointerClickHandler
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (!initialized)
+        if (!initialized || GetComponentInParent<Canvas>() is not { } canvas)
             return;
 
-        var point = content.ScreenToLocal(pointer.Position) - content.Rect.Center;
+        var point = canvas.ScreenToLocalPoint(content, pointer.Position) - content.Rect.Center;
         var start = GetStartIndex();
         for (var index = start; index < start + GetCurrentShowItemNum(); index++)
         {
@@ -136,7 +136,7 @@ public abstract partial class IUListView : Component, IPointerClickHandler
         if (needMask)
         {
             SceneObject.GetOrAddComponent<Image>().Color = Color.FromBytes(0, 0, 0, 5);
-            SceneObject.GetOrAddComponent<Mask>();
+            SceneObject.GetOrAddComponent<RectMask>();
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class FloatMessageItem : Component
         if (msg is null)
             return;
 
-        m_Text.Value = msg.message;
+        m_Text.Content = msg.message;
         var label = m_Text.Transform;
         label.Size = label.Size with { X = MathF.Min(MathF.Ceiling(m_Text.PreferredWidth), m_MaxTextWidth) };
         label.Size = label.Size with { Y = m_Text.PreferredHeight };

@@ -26,22 +26,22 @@ public sealed class MsgBoxPanel : AbstractPanel
 
     public string? title
     {
-        set => m_Title.Value = value ?? "";
+        set => m_Title.Content = value ?? "";
     }
 
     public string? context
     {
-        set => m_Context.Value = value ?? "";
+        set => m_Context.Content = value ?? "";
     }
 
     public string? okButtonTitle
     {
-        set => m_OkButtonText.Value = m_CenterButtonText.Value = string.IsNullOrEmpty(value) ? "OK" : value;
+        set => m_OkButtonText.Content = m_CenterButtonText.Content = string.IsNullOrEmpty(value) ? "OK" : value;
     }
 
     public string? cancelButtonTitle
     {
-        set => m_CancelButtonText.Value = string.IsNullOrEmpty(value) ? "Cancel" : value;
+        set => m_CancelButtonText.Content = string.IsNullOrEmpty(value) ? "Cancel" : value;
     }
 
     public Action? okListener { get; set; }
