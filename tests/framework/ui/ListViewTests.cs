@@ -128,7 +128,7 @@ public sealed class ListViewTests : UITest
             A:Panel +AbstractPanel
               List size=500,450 +ScrollView +{type ?? typeof(T).Name} itemPrefab=@Cell needMask {fields}
                 View stretch
-              Cell size=100,100 +UListItemView +Text text=template
+              Cell size=100,100 +UListItemView +Text content=template
             """);
         var list = Open<AbstractPanel>(Fixture.A).GetComponentInChildren<T>()!;
         list.SetCellRenderer(Fill);

@@ -132,7 +132,7 @@ public sealed class PanelStackTests : FixturePanelTest
     [Fact]
     public void An_animated_panel_closes_when_its_hide_animation_ends_and_shows_again_from_the_cache()
     {
-        AddFixture(A, "A:AnimPanel +ClosingPanel\n  Label +Text text=hello", cacheCount: 1);
+        AddFixture(A, "A:AnimPanel +ClosingPanel\n  Label +Text content=hello", cacheCount: 1);
         for (var round = 0; round < 2; round++)
         {
             var panel = Open<ClosingPanel>(A);
@@ -150,7 +150,7 @@ public sealed class PanelStackTests : FixturePanelTest
     [Fact]
     public void A_sub_element_starts_hidden_and_reports_only_to_its_latest_callback()
     {
-        AddFixture(A, "A:AnimPanel +ClosingPanel\n  Extra +AnimationElement\n    Label +Text text=extra");
+        AddFixture(A, "A:AnimPanel +ClosingPanel\n  Extra +AnimationElement\n    Label +Text content=extra");
         var panel = Open<ClosingPanel>(A);
         Step(1);
         Assert.Empty(Texts);
