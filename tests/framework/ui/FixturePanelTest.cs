@@ -1,6 +1,6 @@
 namespace Ostrel.Tests;
 
-public enum Fixture
+public enum ProbeID
 {
     A,
     B,
@@ -23,12 +23,12 @@ public abstract class FixturePanelTest : UITest
     }
 
     /// <summary>Registers a probe panel with one button in its middle.</summary>
-    protected void AddProbe(Fixture id, string fields = "", bool singleton = true, int cacheCount = 0, string children = "") =>
+    protected void AddProbe(ProbeID id, string fields = "", bool singleton = true, int cacheCount = 0, string children = "") =>
         AddFixture(id, $"{id}:Panel +ProbePanel {fields}\n  Button size=200,200 +Image +Button\n{children}", singleton, cacheCount);
 
-    protected void AddProbes(params Fixture[] ids) => Array.ForEach(ids, id => AddProbe(id));
+    protected void AddProbes(params ProbeID[] ids) => Array.ForEach(ids, id => AddProbe(id));
 
-    protected ProbePanel Open(Fixture id, params object?[] args) => Open<ProbePanel>(id, args);
+    protected ProbePanel Open(ProbeID id, params object?[] args) => Open<ProbePanel>(id, args);
 
     protected void Close(AbstractPanel panel)
     {

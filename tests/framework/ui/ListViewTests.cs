@@ -92,7 +92,7 @@ public sealed class ListViewTests : UITest
     [Fact]
     public void The_looping_list_mixes_sizes_and_keeps_few_cells()
     {
-        AddFixture(Fixture.A, """
+        AddFixture(ProbeID.A, """
             A:Panel +AbstractPanel
               List size=500,450 +ScrollView +RectMask +ListView contentSpacing=10 scrollbarHandle=@Handle
                 Track stretch-y size=10,0
@@ -100,7 +100,7 @@ public sealed class ListViewTests : UITest
               Row size=500,100 inactive +Text
               Heading size=500,40 inactive +Text
             """);
-        var panel = Open<AbstractPanel>(Fixture.A).Transform;
+        var panel = Open<AbstractPanel>(ProbeID.A).Transform;
         var list = panel.GetComponentInChildren<ListView>()!;
         list.templateProvider = index => panel.Find(index % 10 == 0 ? "Heading" : "Row")!.SceneObject;
         list.cellUpdater = Fill;
@@ -113,7 +113,7 @@ public sealed class ListViewTests : UITest
             StepFrames();
         }
 
-        var last = Text.Visible().Single(text => text.Content == "999");
+        var last = Text.Visible().Single(shown => shown.Text.Content == "999").Text;
         Assert.Equal(Screen.Size.Y / 2 - 175, CentreOf(last).Y, 0.5f);
         Assert.Equal(Enumerable.Range(0, 1000), m_Filled);
         Assert.InRange(list.GetComponentsInChildren<Text>(includeInactive: true).Count, 5, 10);
@@ -124,13 +124,13 @@ public sealed class ListViewTests : UITest
 
     private T OpenList<T>(string fields, int count, string? type = null) where T : IUListView
     {
-        AddFixture(Fixture.A, $"""
+        AddFixture(ProbeID.A, $"""
             A:Panel +AbstractPanel
               List size=500,450 +ScrollView +{type ?? typeof(T).Name} itemPrefab=@Cell needMask {fields}
                 View stretch
               Cell size=100,100 +UListItemView +Text content=template
             """);
-        var list = Open<AbstractPanel>(Fixture.A).GetComponentInChildren<T>()!;
+        var list = Open<AbstractPanel>(ProbeID.A).GetComponentInChildren<T>()!;
         list.SetCellRenderer(Fill);
         list.SetDataCount(count);
         StepFrames();

@@ -1,4 +1,4 @@
-using static Ostrel.Tests.Fixture;
+using static Ostrel.Tests.ProbeID;
 
 namespace Ostrel.Tests;
 

@@ -1,4 +1,4 @@
-using static Ostrel.Tests.Fixture;
+using static Ostrel.Tests.ProbeID;
 
 namespace Ostrel.Tests;
 
@@ -28,7 +28,7 @@ public sealed class StandardPanelTests : FixturePanelTest
         AddProbe(A);
         FloatMessage.S.ShowLightMsg("hint");
         var panel = Open<ProbePanel>(A, type: PanelType.Top);
-        Click(CentreOf(Text.Visible().Single()));
+        Click(Text.Visible().Single().ScreenRect.Center);
 
         Assert.Equal(["A", "LightMessagePanel"], Panels);
         Assert.Equal(1, panel.Clicks);

@@ -99,8 +99,8 @@ public sealed class WorldUITests : UITest
 
     private T OpenWith<T>(string node) where T : Component
     {
-        AddFixture(Fixture.A, $"A:Panel +AbstractPanel\n  {node}");
-        return Open<AbstractPanel>(Fixture.A).GetComponentInChildren<T>()!;
+        AddFixture(ProbeID.A, $"A:Panel +AbstractPanel\n  {node}");
+        return Open<AbstractPanel>(ProbeID.A).GetComponentInChildren<T>()!;
     }
 
     /// <summary>The activity, its window manager, its display and the metrics in one.</summary>

@@ -7,7 +7,8 @@ public static class Assets
     private static readonly Dictionary<string, AssetArchive?> s_ShippedBundles = [];
     private static readonly HashSet<string> s_BeingResolved = new(StringComparer.OrdinalIgnoreCase);
 
-    internal static ContentReader Reader => field ??= CreateReader();
+    /// <summary>Reads content texts with the package's palette, pieces and assets.</summary>
+    public static ContentReader Reader => field ??= CreateReader();
 
     private static AssetArchive Resources => field ??= new AssetArchive(Package.Current, PackageLayout.Resources + "/");
 

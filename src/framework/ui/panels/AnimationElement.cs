@@ -3,9 +3,11 @@ namespace Ostrel;
 /// <summary>The show and hide animation of a panel or of a piece of one. It never gives input to a panel that is masked.</summary>
 public sealed class AnimationElement : ShowHideElement
 {
+    private AbstractPanel? _maybePanel;
     private bool _Inited;
 
-    // PENDING(AbstractPanel): motion adds _maybePanel and MayTakeInput.
+    protected override bool MayTakeInput =>
+        UIMgr.S.topPanelHideMask != PanelHideMask.UnInteractive && _maybePanel?.hideMask != PanelHideMask.UnInteractive;
 
     /// <summary>Wakes and starts it now, so that its panel can show it before the engine has got round to it.</summary>
     public void Init()
@@ -19,6 +21,7 @@ public sealed class AnimationElement : ShowHideElement
     {
         if (_Inited)
             return;
+        _maybePanel = GetComponent<AbstractPanel>();
         base.OnAwake();
     }
 

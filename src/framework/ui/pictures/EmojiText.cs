@@ -14,7 +14,7 @@ public sealed partial class EmojiText : Text
 
     /// <summary>By token, brackets included. Read from the streaming assets on first use; empty when there is no such file.</summary>
     public static IReadOnlyDictionary<string, EmojiInfo> EmojiIndex =>
-        s_EmojiIndex ??= ParseIndex(Encoding.UTF8.GetString(Package.ReadFile(Package.StreamingPath + IndexPath) ?? []));
+        s_EmojiIndex ??= ParseIndex(Encoding.UTF8.GetString(Package.ReadFile(DataFolders.Streaming + IndexPath) ?? []));
 
     [GeneratedRegex(@"^\[[a-z0-9A-Z]+\]")]
     private static partial Regex Token { get; }

@@ -24,7 +24,7 @@ public abstract class UITest : EngineTest
     protected static string[] Panels => [.. UIMgr.S.OpenPanels.Select(panel => panel.uiName)];
 
     /// <summary>Every text that can be seen, without markup.</summary>
-    protected static string[] Texts => [.. Text.Visible().Select(text => text.PlainText)];
+    protected static string[] Texts => [.. Text.Visible().Select(shown => shown.Text.PlainText)];
 
     /// <summary>The value of a component's authored field, such as "m_BtnClose".</summary>
     protected static T Field<T>(Component owner, string name) =>
@@ -50,7 +50,6 @@ public abstract class UITest : EngineTest
     /// <summary>Registers a template that the test writes itself: the text of a file whose root is named as the id is.</summary>
     protected void AddFixture(Enum id, string template, bool singleton = true, int cacheCount = 0, Type? panelClass = null)
     {
-        ContentTypes.Register(GetType().Assembly);
         m_Fixtures[FixturePrefix + id] = Assets.Reader.ReadTemplate(id + AssetFile.Template, template);
         UIDataTable.Add(new FixtureData(Convert.ToInt32(id), panelClass, id.ToString(), singleton, cacheCount));
     }
