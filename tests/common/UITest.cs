@@ -1,5 +1,3 @@
-using Ostrel;
-
 namespace Calvorn.Testing;
 
 /// <summary>A test on the real UI root and the packed templates, with the mask, the toasts and the message box registered.</summary>
