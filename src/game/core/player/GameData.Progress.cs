@@ -1,0 +1,73 @@
+namespace Mistova.Game;
+
+public sealed partial class GameData
+{
+    /// <summary>A level was won.</summary>
+    public void AddPassLevel()
+    {
+        passLevel = Math.Min(passLevel + 1, TDLevelConfigTable.dataList[^1].levelID);
+        addLevel++;
+        // PENDING(TaskData): if (taskData.canShowActivity) newPassLevel++;
+
+        // PENDING(LobbyHttpMgr): if (TDLevelConfigTable.GetData(passLevel)?.unlockPigId > 0) ReportPigCount(1);
+        EventSystem.S.Send(EventID.OnAddLevel);
+        // PENDING(BonusMgr): ReportAppEvent, which mirrors passLevel as Define.RECORD_USER_LEVEL.
+
+        // PENDING(TaskData): when addLevel >= CommonParamsRemoteMgr GetCurLevelCount(taskData.drawIndex): taskData.AddDrawCount(), addLevel = 0.
+        SetDataDirty();
+    }
+
+    /// <summary>Takes over a level that was kept elsewhere, higher or lower, and starts playing from there.</summary>
+    public void SetServerPassLevel(int level)
+    {
+        if (level == passLevel)
+            return;
+        Set(ref passLevel, level);
+        EventSystem.S.Send(EventID.OnAddLevel);
+        EventSystem.S.Send(EventID.OnStartGame, 0);
+    }
+
+    public void AddChallengeCount() => Set(ref challengeCount, challengeCount + 1);
+
+    public void AddPigWithdrawCount() => Set(ref pigWithdrawCount, pigWithdrawCount + 1);
+
+    public void AddClearTimes()
+    {
+        Set(ref clearTimesToday, clearTimesToday + 1);
+        EventSystem.S.Send(EventID.OnClearReward);
+    }
+
+    public void AddClearRewardTimes()
+    {
+        clearTimesToday = 0;
+        Set(ref clearRewardTimesToday, clearRewardTimesToday + 1);
+        EventSystem.S.Send(EventID.OnClearReward);
+    }
+
+    public void AddSomeAdsEcpm(double ecpm)
+    {
+        if (someHistoryEcpm.Count >= EcpmHistoryLength)
+            someHistoryEcpm.RemoveAt(0);
+        someHistoryEcpm.Add(ecpm);
+        Set(ref addIPUDaily, addIPUDaily + 1);
+    }
+
+    public void AddOpenPanelCount(ActivityType kind)
+    {
+        switch (kind)
+        {
+            case ActivityType.PassLevel:
+                openPassLevelPanelCount++;
+                break;
+            case ActivityType.LuRed:
+                openLuRedPanelCount++;
+                break;
+            case ActivityType.LuPigCoin:
+                openLuPigCoinPanelCount++;
+                break;
+        }
+
+        SetDataDirty();
+        EventSystem.S.Send(EventID.OnAddActivityCount);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Mistova.Game;
+
+/// <summary>The player record. Every public field is a key of the save file, so none may be renamed.</summary>
+public sealed partial class GameData : IDataClass
+{
+    private const string StartingCoins = "1000000";
+    private const int EcpmHistoryLength = 5;
+
+    /// <summary>Milliseconds since 1970 in local time; it only ever grows.</summary>
+    public string lastPlayTimeString = "0";
+
+    /// <summary>The highest level passed; the next one played is one more.</summary>
+    public int passLevel;
+
+    public string strCoins = StartingCoins;
+    public int diamondCounts;
+    public string accountName = "";
+    public string token = "";
+    public int userId;
+    public string wxOpenid = "";
+    public string wxUnionid = "";
+    public string wxFaceurl = "";
+    public string wxNickName = "游客";
+
+    /// <summary>The prize for the full pig album has been claimed.</summary>
+    public bool isExchangePack;
+
+    /// <summary>Levels started today.</summary>
+    public int challengeCount;
+
+    /// <summary>The eCPM of the last few rewarded ads, oldest first.</summary>
+    public List<double> someHistoryEcpm = [];
+
+    /// <summary>The level set, a part of the download address.</summary>
+    public string user_tag = "A";
+
+    /// <summary>Where levels are downloaded from; empty for the packed ones.</summary>
+    public string level_url = "";
+
+    // PENDING(TaskData): public TaskData taskData, with InitWithEmptyData, the recorder, OnDataLoadFinish and NewDay below.
+    // PENDING(RankData): public RankData rankData, with InitWithEmptyData, the recorder and OnDataLoadFinish below.
+    public string user_group = "group_a";
+
+    // PENDING(ClockData): public ClockData clockData and ClockCData clockCData; made anew at load when the file has none.
+
+    /// <summary>Rewarded ads granted today.</summary>
+    public int addIPUDaily;
+
+    public bool useMediationSplash = true;
+
+    /// <summary>Triples cleared since the last clear reward. Despite its name, a new day does not reset it.</summary>
+    public int clearTimesToday;
+
+    public int clearRewardTimesToday;
+
+    /// <summary>The day of the last daily reset.</summary>
+    public int dayOfYear = -1;
+
+    /// <summary>Levels passed towards the next draw of the wheel.</summary>
+    public int addLevel;
+
+    /// <summary>Levels passed while the thousand-level task shows.</summary>
+    public int newPassLevel;
+
+    public int pigWithdrawCount;
+    public int openPassLevelPanelCount;
+    public int openLuRedPanelCount;
+    public int openLuPigCoinPanelCount;
+
+    public GameData() => SetDirtyRecorder(PlayerInfoMgr.dataDirtyRecorder);
+
+    public override void InitWithEmptyData()
+    {
+        Log.w("InitWithEmptyData");
+        if (string.IsNullOrEmpty(strCoins))
+            strCoins = StartingCoins;
+        m_GoldCount = null;
+        someHistoryEcpm = [];
+    }
+
+    /// <summary>The daily counters are reset only here, so a visit that runs past midnight keeps the day's counts.</summary>
+    public override void OnDataLoadFinish()
+    {
+        m_GoldCount = null;
+        // PENDING(GameExtensions): GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
+
+        if (dayOfYear != Clock.Now.DayOfYear)
+        {
+            NewDay();
+            dayOfYear = Clock.Now.DayOfYear;
+        }
+
+        SetDataDirty();
+    }
+
+    public void NewDay()
+    {
+        addIPUDaily = challengeCount = clearRewardTimesToday = addLevel = 0;
+        openPassLevelPanelCount = openLuRedPanelCount = openLuPigCoinPanelCount = 0;
+    }
+
+    public void ResetData() => InitWithEmptyData();
+
+    /// <summary>Notes the date and, on a new day, has the record saved. It resets no counter.</summary>
+    public void ResetDailyParams()
+    {
+        if (CustomExtensions.CheckIsNewDay(Define.SIGN_DAY_KEY) > 0)
+            SetDataDirty();
+    }
+
+    public void SetLastPlayTime(string time)
+    {
+        if (long.TryParse(time, out var now) && (!long.TryParse(lastPlayTimeString, out var last) || now > last))
+            Set(ref lastPlayTimeString, time);
+    }
+
+    public void SetExchangePack() => Set(ref isExchangePack, true);
+
+    public void SetUrl(string url) => Set(ref level_url, url);
+
+    public void SetUserTag(string tag) => Set(ref user_tag, tag);
+
+    public void SetUserGroup(string group) => Set(ref user_group, group);
+
+    public void SetUseMediationSplash(bool isUse) => Set(ref useMediationSplash, isUse);
+
+    public bool IsGroupB() => true;
+
+    public bool IsGroupD() => true;
+
+    private void Set<T>(ref T field, T value)
+    {
+        field = value;
+        SetDataDirty();
+    }
+}
