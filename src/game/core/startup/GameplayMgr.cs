@@ -1,0 +1,114 @@
+namespace Mistova.Game;
+
+/// <summary>Starts play once the platform services are up, and saves the player record every minute of it.</summary>
+public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
+{
+    private const float RecordInterval = 60f;
+
+    private PlayerInfoMgr? m_PlayInfoMgr;
+    private int m_GameplayTimer = -1;
+    private bool m_IsInit;
+
+    public ResLoader? ResLoader { get; private set; }
+
+    public SpritesHandler? GameSprHandler { get; private set; }
+
+    public void InitGameplay()
+    {
+        if (m_IsInit)
+            return;
+        m_IsInit = true;
+
+        // PENDING(BonusMgr): Init()
+        // PENDING(EffectUIMgr): Init()
+        ResLoader = ResLoader.Allocate("Game");
+        GameSprHandler = new SpritesHandler();
+        // PENDING(DataAnalysisMgr): event "split_channel" with { channel: CustomExtensions.GetSDKChannel() }
+
+        EventSystem.S.Register(EngineEventID.OnApplicationPauseChange, OnGamePauseChange);
+        EventSystem.S.Register(EngineEventID.OnApplicationFocusChange, OnGameFocusChange);
+        StartRoutine(StartGame());
+
+        // PENDING(MediationAdsAdapter): OnRewardInfoCallBack += OnAdsRewardInfo; OnShowInfoCallBack += OnAdsShowInfo (both to be written).
+    }
+
+    public void PlayBGM(string name, float volume) => AudioMgr.S.SetVolume(AudioMgr.S.PlayBg(name, true), volume);
+
+    public void PlayTokenSound() => AudioMgr.S.PlaySound($"audio_coinsget{RandomHelper.Range(1, 4)}");
+
+    public void CloseLogoPanel() => UIMgr.S.ClosePanelAsUIID(UIID.LogoPanel);
+
+    public void OpenPanel()
+    {
+        UIMgr.S.OpenTopPanel(UIID.WorldUIPanel, null);
+        UIMgr.S.OpenPanel(UIID.MainPanel);
+    }
+
+    /// <summary>Notes that a sign-in code arrived. The code is a credential and stays out of the log.</summary>
+    public void LoginCallBack(string wechatCode) =>
+        Timer.S.Post2Scale(_ => Log.i("wechatCode {0}", wechatCode.Length > 0 ? "received" : "missing"), 0.8f);
+
+    private IEnumerator<Wait> StartGame()
+    {
+        m_PlayInfoMgr = new PlayerInfoMgr();
+        // PENDING(LobbyHttpMgr): GetLevelInfo()
+        yield return Wait.Seconds(0.02f);
+
+        // PENDING(ConversionDataMgr): ReportBehavior("game_start_app", "0")
+        CloseLogoPanel();
+        EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnGameQuit);
+        InitAudio();
+        InitGamePool();
+        // PENDING(TestGuideMgr): Init()
+        SceneLogicMgr.S.Init();
+        StartTimeRecord();
+        yield return Wait.Seconds(0.5f);
+
+        // PENDING(LobbyHttpMgr): GetProvince(), then GetRank()
+    }
+
+    private void InitAudio()
+    {
+        PlayBGM("BGM", 1f);
+        // PENDING(SoundButton): SoundButton.s_defaultClickSound = TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON);
+    }
+
+    private static void InitGamePool()
+    {
+        // PENDING(EffectControl): InitEffectControl()
+    }
+
+    private void StartTimeRecord()
+    {
+        if (m_GameplayTimer >= 0)
+            Timer.S.Cancel(m_GameplayTimer);
+        OnGameTimeRecord(0);
+        m_GameplayTimer = Timer.S.Post2Really(OnGameTimeRecord, RecordInterval, -1);
+    }
+
+    private void OnGameTimeRecord(int count)
+    {
+        if (m_PlayInfoMgr is null)
+            return;
+        PlayerInfoMgr.data.SetLastPlayTime(CustomExtensions.GetTimeStamp());
+        PlayerInfoMgr.data.ResetDailyParams();
+        PlayerInfoMgr.Save(false);
+    }
+
+    private void OnGamePauseChange(int key, object[] args)
+    {
+        // On pausing, the record's own autosave writes it.
+        if (args is not [false, ..])
+            return;
+        Log.i("Game Unpause.");
+        StartTimeRecord();
+    }
+
+    private void OnGameFocusChange(int key, object[] args)
+    {
+        if (args is [false, ..])
+            PlayerInfoMgr.Save(false);
+    }
+
+    private void OnGameQuit(int key, object[] args) => PlayerInfoMgr.Save(false);
+}
