@@ -4,7 +4,13 @@ namespace Calvorn.Packer;
 internal static class ContentChecks
 {
     /// <summary>Each answers the mistakes that it finds.</summary>
-    private static readonly Func<GameContent, IEnumerable<ContentException>>[] s_Checks = [PanelsCanShowAndClose, TablesAreRectangular];
+    private static readonly Func<GameContent, IEnumerable<ContentException>>[] s_Checks =
+    [
+        PanelsCanShowAndClose,
+        TablesAreRectangular,
+        LevelChecks.LayoutsArePlayable,
+        LevelChecks.TableNamesLayouts,
+    ];
 
     public static void Run(GameContent content) => ContentErrors.ThrowIfAny(s_Checks.SelectMany(check => check(content)));
 

@@ -15,8 +15,8 @@ public static partial class Scenes
 {
     private static readonly List<Scene> s_Loaded = [new(""), new("Kept")];
 
-    /// <summary>Where new root objects go: the last scene that was loaded on its own.</summary>
-    public static Scene Active { get; private set; } = s_Loaded[0];
+    /// <summary>Where new root objects go: the last scene that was loaded on its own, unless another is set.</summary>
+    public static Scene Active { get; set; } = s_Loaded[0];
 
     /// <summary>Every scene, the one that holds the objects kept across loads included.</summary>
     public static IReadOnlyList<Scene> Loaded => s_Loaded;

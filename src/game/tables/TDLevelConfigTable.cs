@@ -45,8 +45,7 @@ public sealed class TDLevelConfigTable() : DataTable<TDLevelConfigTable, TDLevel
     /// <summary>The pigs in the order in which they are unlocked.</summary>
     public static IReadOnlyList<int> LstPigId => Current.m_LstPigId;
 
-    // PENDING(GameData): the player record's passLevel, in place of 0.
-    private static int PassLevel => 0;
+    private static int PassLevel => PlayerInfoMgr.data?.passLevel ?? 0;
 
     public static IReadOnlyDictionary<int, string> GetAllPigDic() => DicPig;
 

@@ -21,8 +21,7 @@ public sealed class TDThousandTaskTable() : DataTable<TDThousandTaskTable, TDTho
 
     public static int RewardTotal => Current.m_RewardTotal;
 
-    // PENDING(GameData): the player record's passLevel, in place of 0.
-    private static int PassLevel => 0;
+    private static int PassLevel => PlayerInfoMgr.data?.passLevel ?? 0;
 
     /// <summary>The first task that the player has not gone beyond, or else the last.</summary>
     public static TDThousandTask GetTargetTaskItem() =>
