@@ -41,7 +41,7 @@ public sealed class InputModule : AbstractModule
         // PENDING(ClockData): PlayerInfoMgr.data?.clockData.curContinueDay = 30;
     }
 
-    private static void OnClickF6() => UIMgr.S.OpenTopPanel(UIID.ClearRewardPanel, null);
+    private static void OnClickF6() => UIMgr.S.OpenTopPanel(UIID.ClearRewardPanel);
 
     private static void OnClickF7()
     {

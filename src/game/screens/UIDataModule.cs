@@ -72,6 +72,7 @@ public sealed class UIDataModule : AbstractModule
     {
         InitUIPath();
         RegisterAllPanel();
+        UIMgr.NonCoveringPanels.UnionWith([(int)UIID.MainPanel, (int)UIID.WorldUIPanel]);
     }
 
     private static void Add<T>(T id, string template, int cacheCount = 0, bool singleton = true) where T : struct, Enum =>

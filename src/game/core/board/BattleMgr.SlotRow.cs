@@ -158,11 +158,11 @@ public partial class BattleMgr
         m_IsGamePause = true;
         if (m_ReviveCount >= 1)
         {
-            UIMgr.S.OpenPanel(UIID.GameRevivePanel, m_ReviveCount);
+            UIMgr.S.OpenPanel(UIID.GameRevivePanel, [m_ReviveCount]);
             return;
         }
 
-        UIMgr.S.OpenTopPanel(UIID.GameResultPanel, null, false);
+        UIMgr.S.OpenTopPanel(UIID.GameResultPanel, [false]);
         ReportOutcome("c_level_fail");
     }
 
@@ -174,7 +174,7 @@ public partial class BattleMgr
         // PENDING(ClockCData): Player.clockCData.OnAddPassLevel();
 
         var playTime = (float)(Clock.Time - m_GamingTime);
-        // PENDING(WinRedpacketPanel): the delayed call is UIMgr.S.OpenTopPanel(UIID.WinRedpacketPanel, null, playTime).
+        // PENDING(WinRedpacketPanel): the delayed call is UIMgr.S.OpenTopPanel(UIID.WinRedpacketPanel, [playTime]).
         this.CallWithDelay(() => EventSystem.S.Send(EventID.OnStartGame, (int)playTime), 1f);
     }
 

@@ -14,7 +14,7 @@ public sealed class SceneHome : ISceneBase
         // PENDING(LoginPanel): when RewardsSaveData has no userId, UIMgr.S.OpenPanel(UIID.LoginPanel) instead.
         EventSystem.S.Send(EventID.OnStartGame, 1);
 
-        UIMgr.S.OpenTopPanel(UIID.WorldUIPanel, null);
+        UIMgr.S.OpenTopPanel(UIID.WorldUIPanel);
         EventSystem.S.Send(EventID.OnSceneLoaded);
     }
 

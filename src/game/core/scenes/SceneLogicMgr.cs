@@ -29,7 +29,7 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
         m_Loading = true;
 
         // Any arguments put the panel into its progress mode.
-        UIMgr.S.OpenTopPanel(UIID.LoadingPanel, _ => StartRoutine(LoadScene(type, additive, args)), null, true);
+        UIMgr.S.OpenTopPanel(UIID.LoadingPanel, [null, true], _ => StartRoutine(LoadScene(type, additive, args)));
     }
 
     public void RegisterSceneCtrller(ISceneCtrller ctrller, SceneEnum type) =>

@@ -39,7 +39,7 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
     private void ShowLogoPanel()
     {
         UIDataModule.RegisterStaticPanel();
-        UIMgr.S.OpenTopPanel(UIID.LogoPanel, null, (Action)OnLogoPanelFinish);
+        UIMgr.S.OpenTopPanel(UIID.LogoPanel, [(Action)OnLogoPanelFinish]);
     }
 
     private void OnLogoPanelFinish() => TryStartGameplay();

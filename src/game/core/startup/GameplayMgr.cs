@@ -40,7 +40,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
 
     public void OpenPanel()
     {
-        UIMgr.S.OpenTopPanel(UIID.WorldUIPanel, null);
+        UIMgr.S.OpenTopPanel(UIID.WorldUIPanel);
         UIMgr.S.OpenPanel(UIID.MainPanel);
     }
 
