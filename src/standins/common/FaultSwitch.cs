@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
-using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Calvorn.StandIns;
 
@@ -15,7 +16,8 @@ public enum FaultKind
     Code,
 }
 
-/// <summary>How a stand-in has been told to behave.</summary>
+/// <summary>How a stand-in has been told to behave. In settings: "work", "fail", "stall" or a code.</summary>
+[JsonConverter(typeof(Converter))]
 public readonly record struct Fault(FaultKind Kind, int Code = 0)
 {
     public static Fault Work => default;
@@ -26,14 +28,20 @@ public readonly record struct Fault(FaultKind Kind, int Code = 0)
 
     public static Fault Answer(int code) => new(FaultKind.Code, code);
 
-    /// <summary>Reads "work", "fail", "stall" or a whole number.</summary>
-    public static Fault? Parse(string text) => text switch
+    private sealed class Converter : JsonConverter<Fault>
     {
-        "work" => Work,
-        "fail" => Fail,
-        "stall" => Stall,
-        _ => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var code) ? Answer(code) : null,
-    };
+        public override Fault Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number ? Answer(reader.GetInt32()) : reader.GetString() switch
+            {
+                "work" => Work,
+                "fail" => Fail,
+                "stall" => Stall,
+                _ => throw new JsonException(),
+            };
+
+        public override void Write(Utf8JsonWriter writer, Fault value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Faults are only read from settings.");
+    }
 }
 
 /// <summary>Tells the stand-ins to misbehave. They ask before every operation, so a change holds at once, on any thread.</summary>

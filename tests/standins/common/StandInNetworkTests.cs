@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Calvorn.StandIns.Tests;
 
@@ -24,13 +25,13 @@ public sealed class StandInNetworkTests : EngineTest
     }
 
     [Theory]
-    [InlineData("echo", "fail", 0, "Cannot connect to echo.test")]
-    [InlineData("echo.say", "stall", 0, WebRequest.TimeoutError)]
+    [InlineData("echo", "\"fail\"", 0, "Cannot connect to echo.test")]
+    [InlineData("echo.say", "\"stall\"", 0, WebRequest.TimeoutError)]
     [InlineData("echo.say", "503", 503, "HTTP/1.1 503 Service Unavailable")]
-    [InlineData("echo.other", "fail", 200, null)]
+    [InlineData("echo.other", "\"fail\"", 200, null)]
     public void The_fault_switch_rules_a_service_or_one_operation(string name, string fault, int status, string? error)
     {
-        m_Context.Faults.Set(name, Assert.NotNull(Fault.Parse(fault)));
+        m_Context.Faults.Set(name, JsonSerializer.Deserialize<Fault>(fault));
         var request = WebRequest.Post("http://echo.test/v1/say", [], "text/plain");
         request.TimeoutSeconds = 5;
         request.Send();
