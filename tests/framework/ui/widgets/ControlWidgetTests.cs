@@ -47,11 +47,11 @@ public sealed class ControlWidgetTests : EngineTest
     [InlineData("+Button", true, "Click")]
     [InlineData("+Toggle", true, "Click")]
     [InlineData("+SoundButton", true, "Click")]
-    [InlineData("+SoundButton clickSound=SOUND", true, "SOUND")]
-    [InlineData("+SoundButton +ButtonSoundCompo soundName=SOUND", true, "SOUND")]
-    [InlineData("+Button +ButtonSoundCompo soundName=SOUND enabled=false", true, "Click")]
+    [InlineData("+SoundButton clickSound=PutIn", true, "PutIn")]
+    [InlineData("+SoundButton +ButtonSoundCompo soundName=PutIn", true, "PutIn")]
+    [InlineData("+Button +ButtonSoundCompo soundName=PutIn enabled=false", true, "Click")]
     [InlineData("+SoundButton useDefaultSound=false", true, null)]
-    [InlineData("+SoundButton clickSound=SOUND", false, null)]
+    [InlineData("+SoundButton clickSound=PutIn", false, null)]
     public void A_press_plays_one_sound_at_most(string components, bool enabled, string? sound)
     {
         var heard = new List<string>();
