@@ -10,7 +10,6 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
     /// <summary>The step in sorting order between the canvases of a panel.</summary>
     public const int CANVAS_OFFSET = 10;
 
-    private const string ClickSound = "Click";
     private const string NoRootError = "Error:UIRoot Is Null.";
 
     private readonly List<PanelInfo> m_ActivePanelInfoList = [];
@@ -48,7 +47,7 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
         ObjectPool<PanelInfo>.S.maxCacheCount = 10;
         ObjectPool<PanelInfo.OpenParam>.S.maxCacheCount = 20;
         EventSystem.S.Register(EngineEventID.BackKeyDown, OnBackKeyDownEvent);
-        Pressable.PlaySound = static _ => AudioMgr.S.PlaySound(ClickSound);
+        Pressable.PlaySound = SoundButton.PlayClickOf;
     }
 
     /// <summary>The top-most open panel of that id.</summary>
