@@ -1,0 +1,15 @@
+namespace Calvorn.Desktop;
+
+/// <summary>The one place where the game, the framework and the stand-ins meet. The window and the driver both start here.</summary>
+public static class Wiring
+{
+    private const string FirstScene = "Boots";
+
+    /// <summary>Call once the engine has started. It ends by loading the first scene, which starts the game.</summary>
+    public static void Start(Settings settings)
+    {
+        Web.UseHandler(new SocketsHttpHandler());
+
+        Scenes.Load(FirstScene);
+    }
+}
