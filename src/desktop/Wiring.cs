@@ -1,3 +1,6 @@
+using Calvorn.StandIns;
+using Mistova.Game;
+
 namespace Calvorn.Desktop;
 
 /// <summary>The one place where the game, the framework and the stand-ins meet. The window and the driver both start here.</summary>
@@ -8,7 +11,8 @@ public static class Wiring
     /// <summary>Call once the engine has started. It ends by loading the first scene, which starts the game.</summary>
     public static void Start(Settings settings)
     {
-        Web.UseHandler(new SocketsHttpHandler());
+        ContentTypes.Register(typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly);
+        StandInContext.Install();
 
         Scenes.Load(FirstScene);
     }

@@ -29,7 +29,11 @@ public sealed class Commands(Player player)
         Command.Plain("key NAME", "press and release a key", (p, a) => p.Key(Key(a[0]))),
         Command.Plain("shot FILE", "write the screen as a PNG", (p, a) => p.Shot(a[0])),
         new("errors", "list the errors logged since the last asking", (p, _) => new { Errors = p.TakeErrors() }),
-        Command.Plain("quit", "close the game", (p, _) => p.Quit()),
+        new("quit", "close the game, and list the errors not yet asked for", (p, _) =>
+        {
+            p.Quit();
+            return new { Errors = p.TakeErrors() };
+        }),
     ];
 
     public static string Help => string.Join('\n', s_All.Select(command => $"  {command.Usage,-20}{command.Summary}"));
