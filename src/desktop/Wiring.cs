@@ -12,6 +12,7 @@ public static class Wiring
     public static void Start(Settings settings)
     {
         ContentTypes.Register(typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly);
+        SerializeHelper.SaveFiles = settings.SaveFiles;
         StandInContext.Install();
 
         Scenes.Load(FirstScene);

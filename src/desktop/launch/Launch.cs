@@ -17,8 +17,7 @@ public sealed class Launch : IDisposable
         var dataFolder = Path.GetFullPath(line[DataDirOption] ?? DefaultDataFolder);
         var package = Path.GetFullPath(line[s_Package] ?? Path.Combine(AppContext.BaseDirectory, "../../../content/calvorn.zip"));
         Settings = SettingsFiles.Load(dataFolder, line[s_Settings]);
-        if (!File.Exists(package))
-            throw new StartupException($"There is no content package at {package}.");
+        CheckPackage(package);
 
         DebugKeys = line.Has(s_DebugKeys);
         HostOptions = new HostOptions { DataFolder = dataFolder, PackagePath = package };
@@ -41,6 +40,18 @@ public sealed class Launch : IDisposable
     public bool Allows(KeyCode key) => DebugKeys || key is < KeyCode.F1 or > KeyCode.F7;
 
     public void Dispose() => m_Lock.Dispose();
+
+    private static void CheckPackage(string path)
+    {
+        try
+        {
+            Package.Open(path).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            throw new StartupException($"The content package {path} cannot be read: {exception.Message}");
+        }
+    }
 
     /// <summary>The system lets go of an open file however the process ends, so a crash leaves no stale lock.</summary>
     private static FileStream Lock(string folder)

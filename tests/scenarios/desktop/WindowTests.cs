@@ -48,7 +48,7 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("error: ", game.Log);
 
         void WaitFor(Texture expected) => VirtualScreen.WaitUntil(
-            () => game.HasExited || Difference(screen.Capture(), expected) < Tolerance,
+            () => Difference(screen.Capture(), expected) < Tolerance,
             () => $"{Difference(screen.Capture(), expected):P2} of the window differs from the driver's picture.\n{game.Log}");
     }
 

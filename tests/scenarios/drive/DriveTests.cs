@@ -2,7 +2,9 @@ namespace Calvorn.Scenarios.Tests;
 
 public sealed class DriveTests : IDisposable
 {
-    private readonly DrivenGame m_Game = new("--package", Repository.FixturePackage("sampler"));
+    private static readonly string s_Sampler = Repository.FixturePackage("sampler");
+
+    private readonly DrivenGame m_Game = new("--package", s_Sampler);
 
     public void Dispose() => m_Game.Dispose();
 
@@ -12,7 +14,7 @@ public sealed class DriveTests : IDisposable
         m_Game.Step(0.1);
         Assert.Equal(
             ["小猪农场", "三个相同的方块消除，卡槽放满就失败。", "开灯", "请输入邀请码", "第1名", "第2名", "第3名", "第4名"],
-            m_Game.Texts.Where(text => text != "").Take(8));
+            m_Game.Texts);
 
         m_Game.Tap("开灯");
         m_Game.Tap("邀请码");
@@ -63,7 +65,7 @@ public sealed class DriveTests : IDisposable
     [Fact]
     public void The_end_of_input_quits()
     {
-        using var driver = ChildProcess.Own("Calvorn.Drive", ["--data-dir", m_Game.Data.Path]);
+        using var driver = ChildProcess.Own("Calvorn.Drive", ["--data-dir", m_Game.Data.Path, "--package", s_Sampler]);
         driver.CloseInput();
 
         Assert.Equal(0, driver.WaitForExit());
