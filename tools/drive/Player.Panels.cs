@@ -32,7 +32,7 @@ public sealed partial class Player
     // Not UIMgr.S: looking must not bring the manager up before the game does.
     private static IEnumerable<(string Name, Component Root)> OpenPanels() =>
     [
-        // PENDING(UIMgr): .. (Scenes.Find<UIMgr>()?.OpenPanels ?? []).Select(panel => (panel.uiName, (Component)panel)),
+        .. (Scenes.Find<UIMgr>()?.OpenPanels ?? []).Select(panel => (panel.uiName, (Component)panel)),
         .. StandInPage.OpenPages.Select(page => (page.Name, (Component)page)),
     ];
 
