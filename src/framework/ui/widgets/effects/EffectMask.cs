@@ -1,0 +1,39 @@
+namespace Ostrel;
+
+/// <summary>Hands its rectangle to the particle systems below it, for <see cref="Shader.Clipped"/> to keep them inside.</summary>
+public sealed class EffectMask : Component
+{
+    public float minX { get; private set; }
+
+    public float maxX { get; private set; }
+
+    public float minY { get; private set; }
+
+    public float maxY { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        var root = UIMgr.S.uiRoot;
+        var onScreen = root.uiCamera.WorldToScreenPoint(Transform.Position).XY();
+        var corner = Transform.Rect.Min + root.rootCanvas.ScreenToLocalPoint(root.rootCanvas.Transform, onScreen);
+        (minX, minY) = (corner.X, corner.Y);
+        (maxX, maxY) = (minX + Transform.Rect.Width, minY + Transform.Rect.Height);
+        Clip(Transform);
+    }
+
+    private void Clip(Transform node)
+    {
+        if (!node.SceneObject.ActiveSelf)
+            return;
+        if (node.GetComponent<ParticleSystem>()?.Material is { } material)
+        {
+            material.SetFloat("_MinX", minX / Sprite.UnitsPerWorldUnit);
+            material.SetFloat("_MinY", minY / Sprite.UnitsPerWorldUnit);
+            material.SetFloat("_MaxX", maxX / Sprite.UnitsPerWorldUnit);
+            material.SetFloat("_MaxY", maxY / Sprite.UnitsPerWorldUnit);
+        }
+
+        foreach (var child in node.Children)
+            Clip(child);
+    }
+}
