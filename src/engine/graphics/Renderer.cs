@@ -5,6 +5,7 @@ namespace Ostrel.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
+    [Authored] private Material? m_Material;
     private Material? m_OwnMaterial;
 
     private protected Renderer()
@@ -19,8 +20,11 @@ public abstract class Renderer : Component
     public int SortingOrder { get; set; }
 
     /// <summary>The material that it draws with, which others may use too.</summary>
-    [Authored]
-    public Material? SharedMaterial { get; set; }
+    public Material? SharedMaterial
+    {
+        get => m_Material;
+        set => m_Material = value;
+    }
 
     /// <summary>A material that only this renderer uses, copied from the shared one on first asking.</summary>
     public Material Material

@@ -48,6 +48,8 @@ internal sealed class FieldBinder(ContentReader reader, NodeReference? nodes)
             RecordSyntax record => ReadRecord(record, type),
             WordSyntax { IsReference: true } word => NodesFor(word).Resolve(word, type),
             WordSyntax word when type == typeof(Color) => reader.Palette.Read(word.Text, word.Line),
+            WordSyntax word when type == typeof(Material) =>
+                new Material(Shader.Find(word.Text) ?? throw word.Line.Error($"Unknown shader '{word.Text}'.")),
             WordSyntax word when type.IsAssignableTo(typeof(EngineObject)) => ReadAsset(word, type),
             WordSyntax word => PlainValue.Read(word.Text, type, word.Line),
             _ => throw value.Line.Error($"Expected one {type.Name}, not a list."),

@@ -28,7 +28,7 @@ internal sealed partial class Painter
         {
             saved = Save();
             if (shader == Shader.Clipped)
-                ClipToWorldRect(material);
+                ClipToRect(material);
             else if (shader == Shader.Iris)
                 CutIris(material);
             else
@@ -45,11 +45,12 @@ internal sealed partial class Painter
             Restore(count);
     }
 
-    private void ClipToWorldRect(Material material)
+    private void ClipToRect(Material material)
     {
         if (!material.Has("_MaxX"))
             return;
-        Pose = View;
+        var unit = Sprite.UnitsPerWorldUnit * Viewport.Size.X / Screen.DesignSize.X;
+        Pose = Matrix3x2.CreateScale(unit) * Matrix3x2.CreateTranslation(Viewport.Size / 2) * Viewport.ToSurface;
         Clip(Rect.FromCorners(
             new Vector2(material.GetFloat("_MinX"), material.GetFloat("_MinY")),
             new Vector2(material.GetFloat("_MaxX"), material.GetFloat("_MaxY"))));

@@ -10,7 +10,7 @@ public enum ImageType
     Sliced,
     Tiled,
 
-    /// <summary>As <see cref="Auto"/>, cut off at the fill amount.</summary>
+    /// <summary>Cut off at the fill amount. A bar whose sprite has a border is shortened instead, and keeps its end cap.</summary>
     Filled,
 }
 
@@ -61,6 +61,8 @@ public class Image : Graphic
 
     private protected override bool IsPatches => true;
 
+    private bool IsBar => Type == ImageType.Filled && FillMethod != FillMethod.Radial;
+
     /// <summary>Takes the size of its sprite.</summary>
     public void SetNativeSize()
     {
@@ -77,10 +79,10 @@ public class Image : Graphic
         else if (FillAmount > 0f)
         {
             var saved = painter.Save();
-            if (FillMethod == FillMethod.Radial)
-                painter.Clip(Wedge());
+            if (IsBar)
+                painter.Clip(FilledArea(least: default));
             else
-                painter.Clip(FilledArea());
+                painter.Clip(Wedge());
             base.Draw(painter);
             painter.Restore(saved);
         }
@@ -107,7 +109,7 @@ public class Image : Graphic
         else if (Type == ImageType.Simple || sprite.Border == default)
             patches.Add(new Patch(area, sprite.Uv(Patch.Whole)));
         else
-            AddSlices(patches, sprite, area);
+            AddSlices(patches, sprite, IsBar ? FilledArea(sprite.Border) : area);
     }
 
     private static void AddTiles(List<Patch> patches, Sprite sprite, Rect area)
@@ -157,10 +159,11 @@ public class Image : Graphic
         return new Rect(area.Min + (area.Size - size) * Transform.Pivot, size);
     }
 
-    private Rect FilledArea()
+    private Rect FilledArea(Border least)
     {
         var area = Transform.Rect;
         var size = area.Size * (FillMethod == FillMethod.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
+        size = Vector2.Min(area.Size, Vector2.Max(size, new Vector2(least.Left + least.Right, least.Bottom + least.Top)));
         return new Rect(FillReversed ? area.Max - size : area.Min, size);
     }
 

@@ -128,18 +128,15 @@ public partial class Text
                     continue;
                 }
 
-                var weight = c.Bold ? size * TextLayout.BoldGrowth : 0f;
+                var weight = size * (c.Bold ? TextLayout.BoldGrowth : TextLayout.PlainGrowth);
                 using var letter = SKTextBlob.Create(char.ConvertFromUtf32(c.CodePoint), Font.At(size));
                 if (letter is null)
                     continue;
                 paint.Color = (allIn ?? c.Color ?? m_Look.Color).ToSkia();
                 paint.IsStroke = false;
                 canvas.DrawText(letter, x + weight / 2, baseline, paint);
-                if (weight + growth > 0)
-                {
-                    (paint.IsStroke, paint.StrokeWidth) = (true, (weight + growth) * 2);
-                    canvas.DrawText(letter, x + weight / 2, baseline, paint);
-                }
+                (paint.IsStroke, paint.StrokeWidth) = (true, (weight + growth) * 2);
+                canvas.DrawText(letter, x + weight / 2, baseline, paint);
             }
         }
     }

@@ -9,6 +9,9 @@ internal sealed class TextLayout
     /// <summary>How far the strokes of bold text grow to each side, as a fraction of its size.</summary>
     public const float BoldGrowth = 0.018f;
 
+    /// <summary>The same for plain text: the typeface as it comes is too thin beside the art.</summary>
+    public const float PlainGrowth = 0.006f;
+
     private const string NeverFirst = "，。、；：？！）》」』】〉”’…—～·％,.;:?!)]}%";
     private const string NeverLast = "（《「『【〈“‘￥¥$([{";
 

@@ -11,7 +11,7 @@ public sealed class BookEffect : Component
 {
     private const float FollowSpeed = 10f;
 
-    [Authored] private Canvas? canvas;
+    [Authored] private Canvas? canvas = null;
     [Authored] private Transform BookPanel = null!;
     [Authored] private Image ClippingPlane = null!;
     [Authored] private Image Right = null!;

@@ -13,9 +13,9 @@ public sealed class EffectMask : Component
 
     protected override void OnUpdate()
     {
-        var root = UIMgr.S.uiRoot;
-        var onScreen = root.uiCamera.WorldToScreenPoint(Transform.Position).XY();
-        var corner = Transform.Rect.Min + root.rootCanvas.ScreenToLocalPoint(root.rootCanvas.Transform, onScreen);
+        if (GetComponentInParent<Canvas>()?.Root is not { } root)
+            return;
+        var corner = Transform.Rect.Min + root.Transform.InverseTransformPoint(Transform.Position).XY();
         (minX, minY) = (corner.X, corner.Y);
         (maxX, maxY) = (minX + Transform.Rect.Width, minY + Transform.Rect.Height);
         Clip(Transform);

@@ -7,7 +7,7 @@ public sealed class SwitchAnimShaderEffect : Component
     private const float Closed = -0.1f;
 
     [Authored] private RawImage? m_Image;
-    [Authored] private Material? m_Material;
+    [Authored] private Material? m_Material = null;
     [Authored] private float m_FadeInDuration = 1f;
     [Authored] private float m_FadeOutDuration = 1f;
     [Authored] private float m_Radium = 0.5f;
