@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Calvorn.Packer;
@@ -6,8 +7,6 @@ namespace Calvorn.Packer;
 /// <summary>Lays the content out as the application package.</summary>
 internal static class PackageWriter
 {
-    private const string BundleFolder = PackageLayout.Streaming + "/Assets/";
-
     // Fixed, so that a bundle's digest changes only when its assets do.
     private static readonly DateTimeOffset s_EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -28,17 +27,41 @@ internal static class PackageWriter
         foreach (var resource in content.Assets.Where(asset => asset.IsResource))
             yield return (Path.ChangeExtension(resource.File.Relative, resource.PackedExtension), resource.Bytes);
 
-        var bundled = content.Assets.Where(asset => !asset.IsResource).ToList();
-        foreach (var bundle in bundled.GroupBy(asset => asset.Bundle))
+        foreach (var entry in BundleEntries(content))
+            yield return entry;
+    }
+
+    /// <summary>The bundles, the framework's index of them, and the engine's catalogue.</summary>
+    private static IEnumerable<(string Name, byte[] Bytes)> BundleEntries(GameContent content)
+    {
+        var paths = (content.Find(ProjectPathConfig.PROJECT_CONFIG_PATH) ?? content.Find(ProjectPathConfig.DEFAULT_PROJECT_CONFIG_PATH))
+            as ProjectPathConfig ?? new ProjectPathConfig();
+        var folder = $"{PackageLayout.Streaming}/{paths.BundleFolder}";
+        var buildTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+        var index = new AssetDataTable();
+        var catalog = new StringBuilder();
+
+        foreach (var bundle in content.Assets.Where(asset => !asset.IsResource).GroupBy(asset => asset.Bundle))
         {
             using var stream = new MemoryStream();
             Zip(stream, bundle.Select(asset => (asset.Name + asset.PackedExtension, asset.Bytes)));
             var bytes = stream.ToArray();
-            yield return (BundleFolder + bundle.Key, bytes);
+            yield return (folder + bundle.Key, bytes);
+
+            var depends = bundle.SelectMany(asset => asset.References).Where(asset => !asset.IsResource).Select(asset => asset.Bundle);
+            var md5 = Convert.ToHexStringLower(MD5.HashData(bytes));
+            var place = index.AddAssetBundleName(bundle.Key, [.. depends.Distinct()], md5, bytes.Length, buildTime, out var package);
+            foreach (var asset in bundle)
+            {
+                var type = asset.PackedExtension == AssetFile.Scene ? eResType.kABScene : eResType.kABAsset;
+                package?.AddAssetData(new AssetData(asset.Name.ToLowerInvariant(), type, place));
+                catalog.Append($"{asset.Name}\t{folder}{bundle.Key}\n");
+            }
         }
 
-        var catalog = bundled.Select(asset => $"{asset.Name}\t{BundleFolder}{asset.Bundle}\n");
-        yield return (PackageLayout.Catalog, Encoding.UTF8.GetBytes(string.Concat(catalog)));
+        foreach (var package in index.allAssetDataPackages)
+            yield return ($"{folder}{package.exportPath}/{paths.IndexFileName}", BinaryRecordWriter.Write(package.GetSerializeData()));
+        yield return (PackageLayout.Catalog, Encoding.UTF8.GetBytes(catalog.ToString()));
     }
 
     // Nothing is deflated: most of it would not shrink, and the game starts sooner.
