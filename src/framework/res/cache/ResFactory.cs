@@ -4,15 +4,16 @@ namespace Ostrel;
 public static class ResFactory
 {
     private static readonly List<IResCreatorWrap> s_CreatorList = [];
+    private static readonly AssetResCreatorWrap s_AssetResCreatorWrap = new();
 
     static ResFactory()
     {
         Log.i("Init[ResFactory]");
+        ObjectPool<AssetBundleRes>.S.maxCacheCount = 20;
+        ObjectPool<AssetRes>.S.maxCacheCount = 40;
         ObjectPool<InternalRes>.S.maxCacheCount = 40;
         ObjectPool<NetImageRes>.S.maxCacheCount = 20;
         ObjectPool<LocalAudioRes>.S.maxCacheCount = 5;
-        // PENDING(AssetRes): pool caps AssetBundleRes 20, AssetRes 40; s_AssetResCreatorWrap, asked first in Create(name);
-        // codes 0-2 in Create(name, assetType).
 
         RegisterResCreate(InternalRes.PREFIX_KEY, InternalRes.Allocate);
         RegisterResCreate(NetImageRes.PREFIX_KEY, NetImageRes.Allocate);
@@ -32,6 +33,9 @@ public static class ResFactory
 
     public static IRes? Create(string name)
     {
+        if (s_AssetResCreatorWrap.CheckResType(name))
+            return s_AssetResCreatorWrap.CreateRes(name);
+
         // Newest first, so that an application can take over a prefix.
         for (var i = s_CreatorList.Count - 1; i >= 0; i--)
         {
@@ -48,6 +52,12 @@ public static class ResFactory
     {
         switch (assetType)
         {
+            case eResType.kAssetBundle:
+                return AssetBundleRes.Allocate(name);
+            case eResType.kABAsset:
+                return AssetRes.Allocate(name);
+            case eResType.kABScene:
+                return SceneRes.Allocate(name);
             case eResType.kInternal:
                 return InternalRes.Allocate(name);
             case eResType.kNetImageRes:
@@ -74,6 +84,16 @@ public static class ResFactory
             Log.e("Register InValid Wrap.");
         else
             s_CreatorList.Add(wrap);
+    }
+
+    private sealed class AssetResCreatorWrap : IResCreatorWrap
+    {
+        public bool CheckResType(string name) => AssetDataTable.S.GetAssetData(name) is not null;
+
+        public IRes? CreateRes(string name) =>
+            AssetDataTable.S.GetAssetData(name) is { assetType: >= eResType.kAssetBundle and <= eResType.kABScene } data
+                ? Create(name, data.assetType)
+                : null;
     }
 
     private sealed class ResCreatorWrap(string key, ResCreator creator) : IResCreatorWrap

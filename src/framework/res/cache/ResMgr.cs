@@ -18,7 +18,7 @@ public sealed partial class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
     public void InitResMgr()
     {
         Log.i("Init[ResMgr]");
-        // PENDING(AssetDataTable): ReloadABTable();
+        ReloadABTable();
     }
 
     public IRes? GetRes(string name, bool createNew = false)

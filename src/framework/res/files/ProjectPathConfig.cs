@@ -57,6 +57,12 @@ public sealed class ProjectPathConfig : DataAsset
 
     public static string projectToolsFolder => DataFolders.Package + Values.m_ProjectToolsFolder;
 
+    /// <summary>For the packer, which has the record but no package yet.</summary>
+    public string BundleFolder => m_ABRelativePath;
+
+    /// <inheritdoc cref="BundleFolder"/>
+    public string IndexFileName => m_ExportABConfigFile;
+
     // Without a record the built-in values serve, so that the one error is not followed by a crash.
     private static ProjectPathConfig Values => S ?? (s_Instance = new ProjectPathConfig());
 

@@ -7,13 +7,19 @@ public interface IResLoaderStrategy
 
     void OnSyncLoadFinish(IResLoader loader, IRes res);
 
+    void OnSyncLoadFinish(IResLoader loader, AssetBundleRes res);
+
+    void OnSyncLoadFinish(IResLoader loader, AssetRes res);
+
     void OnSyncLoadFinish(IResLoader loader, InternalRes res);
 
     void OnAsyncLoadFinish(IResLoader loader, IRes res);
 
-    void OnAsyncLoadFinish(IResLoader loader, InternalRes res);
+    void OnAsyncLoadFinish(IResLoader loader, AssetBundleRes res);
 
-    // PENDING(AssetRes): both hooks for AssetBundleRes and AssetRes, between the two above, here and in the base below.
+    void OnAsyncLoadFinish(IResLoader loader, AssetRes res);
+
+    void OnAsyncLoadFinish(IResLoader loader, InternalRes res);
 }
 
 /// <summary>A strategy that does nothing, for overriding only the hooks that matter.</summary>
@@ -23,9 +29,17 @@ public abstract class AbstractResLoaderStrategy : IResLoaderStrategy
 
     public virtual void OnSyncLoadFinish(IResLoader loader, IRes res) { }
 
+    public virtual void OnSyncLoadFinish(IResLoader loader, AssetBundleRes res) { }
+
+    public virtual void OnSyncLoadFinish(IResLoader loader, AssetRes res) { }
+
     public virtual void OnSyncLoadFinish(IResLoader loader, InternalRes res) { }
 
     public virtual void OnAsyncLoadFinish(IResLoader loader, IRes res) { }
+
+    public virtual void OnAsyncLoadFinish(IResLoader loader, AssetBundleRes res) { }
+
+    public virtual void OnAsyncLoadFinish(IResLoader loader, AssetRes res) { }
 
     public virtual void OnAsyncLoadFinish(IResLoader loader, InternalRes res) { }
 }
