@@ -94,7 +94,7 @@ public sealed class AssetTests() : EngineTest(Fixture("assets"))
 
         Parallel.For(0, 32, _ =>
         {
-            Assert.Equal("plain\n"u8, Package.ReadFile(DataFolders.Streaming + "/NOTE.txt"));
+            Assert.Equal("plain\n"u8.ToArray(), Package.ReadFile(DataFolders.Streaming + "/NOTE.txt"));
             Assert.True(font.AsSpan().SequenceEqual(Package.Current.Read(PackageLayout.Font)));
         });
     }
