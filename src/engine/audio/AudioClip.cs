@@ -12,7 +12,8 @@ public sealed class AudioClip : EngineObject
 
     private readonly short[] m_Samples;
 
-    private AudioClip(short[] samples, int channels, int sampleRate) => (m_Samples, Channels, SampleRate) = (samples, channels, sampleRate);
+    private AudioClip(short[] samples, int channels, int sampleRate) =>
+        (m_Samples, Channels, SampleRate) = (samples, channels, sampleRate);
 
     public int Channels { get; }
 
@@ -50,7 +51,8 @@ public sealed class AudioClip : EngineObject
     }
 
     /// <summary>Left and right, each from -1 to 1.</summary>
-    internal Vector2 FrameAt(int index) => new Vector2(m_Samples[index * Channels], m_Samples[(index + 1) * Channels - 1]) / 32768f;
+    internal Vector2 FrameAt(int index) =>
+        new Vector2(m_Samples[index * Channels], m_Samples[(index + 1) * Channels - 1]) / 32768f;
 
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> wav, ReadOnlySpan<byte> id)
     {

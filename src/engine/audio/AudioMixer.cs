@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ostrel.Engine;
 
-/// <summary>Mixes what the audio sources play. A host with a sound device pulls from it; nothing depends on that it does.</summary>
+/// <summary>
+/// Mixes what the audio sources play. A host with a sound device pulls from it; nothing depends on that it does.
+/// </summary>
 public static class AudioMixer
 {
     public const int SampleRate = 44100;
@@ -16,7 +18,9 @@ public static class AudioMixer
     private static readonly List<Voice> s_Voices = [];
     private static float s_LimiterGain = 1f;
 
-    /// <summary>Fills the buffer with the next samples, left and right in turn. For any one thread; silent while paused.</summary>
+    /// <summary>
+    /// Fills the buffer with the next samples, left and right in turn. For any one thread; silent while paused.
+    /// </summary>
     public static void Mix(Span<float> samples)
     {
         samples.Clear();

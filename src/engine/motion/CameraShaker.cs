@@ -89,7 +89,8 @@ public sealed class Shake
 
         // Waves of unrelated lengths look like noise, and leave the game's seeded chance untouched.
         m_Phase += seconds * m_Roughness * RoughnessScale * MathF.PI;
-        var noise = Vector3.Sin(new Vector3(1f, 1.31f, 0.73f) * m_Phase) * 0.6f + Vector3.Sin(new Vector3(2.17f, 1.79f, 2.53f) * m_Phase) * 0.4f;
+        var noise = Vector3.Sin(new Vector3(1f, 1.31f, 0.73f) * m_Phase) * 0.6f
+            + Vector3.Sin(new Vector3(2.17f, 1.79f, 2.53f) * m_Phase) * 0.4f;
         return noise * (m_Magnitude * MagnitudeScale * m_Strength);
     }
 }

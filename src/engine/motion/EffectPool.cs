@@ -1,6 +1,8 @@
 namespace Ostrel.Engine;
 
-/// <summary>Keeps the copies of effect templates for use again: one pool for each template, under one root that is never unloaded.</summary>
+/// <summary>
+/// Keeps the copies of effect templates for use again: one pool for each template, under one root that is never unloaded.
+/// </summary>
 public static class EffectPool
 {
     private static readonly Dictionary<SceneObject, Pool> s_Pools = [];
@@ -81,7 +83,8 @@ public static class EffectPool
         instance.Destroy();
     }
 
-    private static Pool PoolOf(SceneObject template) => s_Pools.TryGetValue(template, out var pool) ? pool : s_Pools[template] = new();
+    private static Pool PoolOf(SceneObject template) =>
+        s_Pools.TryGetValue(template, out var pool) ? pool : s_Pools[template] = new();
 
     private sealed class Pool
     {

@@ -79,9 +79,11 @@ public class ShowHideElement : Component
 
     private Transform Moved => Body ?? Transform;
 
-    public static void ShowAll(string name, string category = DefaultCategory) => Named(name, category).ForEach(element => element.Show());
+    public static void ShowAll(string name, string category = DefaultCategory) =>
+        Named(name, category).ForEach(element => element.Show());
 
-    public static void HideAll(string name, string category = DefaultCategory) => Named(name, category).ForEach(element => element.Hide());
+    public static void HideAll(string name, string category = DefaultCategory) =>
+        Named(name, category).ForEach(element => element.Hide());
 
     /// <summary>One that is fully shown plays again, as a panel coming back from a cache should.</summary>
     public void Show()

@@ -44,7 +44,9 @@ public readonly record struct Fault(FaultKind Kind, int Code = 0)
     }
 }
 
-/// <summary>Tells the stand-ins to misbehave. They ask before every operation, so a change holds at once, on any thread.</summary>
+/// <summary>
+/// Tells the stand-ins to misbehave. They ask before every operation, so a change holds at once, on any thread.
+/// </summary>
 public sealed class FaultSwitch
 {
     private readonly ConcurrentDictionary<string, Fault> m_Faults = new(StringComparer.OrdinalIgnoreCase);

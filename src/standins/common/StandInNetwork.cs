@@ -43,7 +43,10 @@ public sealed class StandInNetwork(FaultSwitch faults) : DelegatingHandler(new S
         {
             RequestMessage = message,
             Headers = { Date = Clock.UtcNow },
-            Content = new ByteArrayContent(reply.Body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(reply.ContentType) } },
+            Content = new ByteArrayContent(reply.Body)
+            {
+                Headers = { ContentType = MediaTypeHeaderValue.Parse(reply.ContentType) },
+            },
         };
     }
 

@@ -20,9 +20,11 @@ public sealed record ServerReply(int Status, byte[] Body, string ContentType = M
 
     public static ServerReply Empty(int status) => new(status, []);
 
-    public static ServerReply Text(string text, int status = 200) => new(status, Encoding.UTF8.GetBytes(text), "text/plain; charset=utf-8");
+    public static ServerReply Text(string text, int status = 200) =>
+        new(status, Encoding.UTF8.GetBytes(text), "text/plain; charset=utf-8");
 
-    public static ServerReply Json(string json, int status = 200) => Text(json, status) with { ContentType = MediaTypeNames.Application.Json };
+    public static ServerReply Json(string json, int status = 200) =>
+        Text(json, status) with { ContentType = MediaTypeNames.Application.Json };
 }
 
 /// <summary>An HTTP server that lives in the process. It is called off the main thread, and must not wait for it.</summary>

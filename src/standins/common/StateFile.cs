@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Calvorn.StandIns;
 
-/// <summary>What a stand-in remembers across runs: the public properties of <typeparamref name="T"/>, as JSON. For any thread.</summary>
+/// <summary>
+/// What a stand-in remembers across runs: the public properties of <typeparamref name="T"/>, as JSON. For any thread.
+/// </summary>
 public sealed class StateFile<T>(string path) where T : class, new()
 {
     private static readonly JsonSerializerOptions s_Format = new(JsonSerializerDefaults.Web)
@@ -23,7 +25,9 @@ public sealed class StateFile<T>(string path) where T : class, new()
             return read(State);
     }
 
-    /// <summary>The change is on the disk when the call returns; if it cannot be written, that is logged and it holds for this run.</summary>
+    /// <summary>
+    /// The change is on the disk when the call returns; if it cannot be written, that is logged and it holds for this run.
+    /// </summary>
     public TResult Change<TResult>(Func<T, TResult> change)
     {
         lock (m_Gate)

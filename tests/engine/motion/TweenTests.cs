@@ -88,7 +88,8 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void Running_tweens_allocate_nothing()
     {
-        new Sequence().Append(m_Node.TweenPosition(Vector3.One, 0.1f)).Append(m_Node.TweenRotateBy(Vector3.One, 0.1f)).WithLoops(Tween.Forever);
+        new Sequence().Append(m_Node.TweenPosition(Vector3.One, 0.1f)).Append(m_Node.TweenRotateBy(Vector3.One, 0.1f))
+            .WithLoops(Tween.Forever);
         Step(1);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Step(1);

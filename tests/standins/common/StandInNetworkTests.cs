@@ -50,6 +50,7 @@ public sealed class StandInNetworkTests : EngineTest
     private sealed class EchoServer() : StandInServer("echo")
     {
         public override ServerReply Answer(ServerRequest request) => ServerReply.Text(
-            $"{request.Method} {request.Path} {request.Query("who")} {request.Headers["content-type"]} {Encoding.UTF8.GetString(request.Body)}");
+            $"{request.Method} {request.Path} {request.Query("who")} {request.Headers["content-type"]} "
+            + Encoding.UTF8.GetString(request.Body));
     }
 }

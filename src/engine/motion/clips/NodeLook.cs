@@ -3,7 +3,8 @@ namespace Ostrel.Engine;
 /// <summary>A node's sprite and alpha, whether it is drawn in the UI or in the world.</summary>
 internal static class NodeLook
 {
-    public static Sprite? GetSprite(Transform node) => node.GetComponent<Image>()?.Sprite ?? node.GetComponent<SpriteRenderer>()?.Sprite;
+    public static Sprite? GetSprite(Transform node) =>
+        node.GetComponent<Image>()?.Sprite ?? node.GetComponent<SpriteRenderer>()?.Sprite;
 
     public static void SetSprite(Transform node, Sprite? sprite)
     {
@@ -12,7 +13,10 @@ internal static class NodeLook
     }
 
     public static float GetAlpha(Transform node) =>
-        node.GetComponent<CanvasGroup>()?.Alpha ?? node.GetComponent<Graphic>()?.Alpha ?? node.GetComponent<SpriteRenderer>()?.Color.A ?? 1f;
+        node.GetComponent<CanvasGroup>()?.Alpha
+        ?? node.GetComponent<Graphic>()?.Alpha
+        ?? node.GetComponent<SpriteRenderer>()?.Color.A
+        ?? 1f;
 
     public static void SetAlpha(Transform node, float alpha)
     {

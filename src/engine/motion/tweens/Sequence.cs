@@ -27,7 +27,8 @@ public sealed class Sequence() : Tween(null, 0f)
     public Sequence Insert(double seconds, Tween tween)
     {
         if (tween.Owner is not null || tween == this || !double.IsFinite(tween.Length))
-            throw new ArgumentException("A sequence takes only a tween that ends and that is in no other sequence.", nameof(tween));
+            throw new ArgumentException(
+                "A sequence takes only a tween that ends and that is in no other sequence.", nameof(tween));
 
         tween.Owner = this;
         var start = seconds + tween.StartDelay;

@@ -16,13 +16,16 @@ public static class TransformTweens
         target, seconds, () => target.AnchoredPosition, (from, t) => target.AnchoredPosition = Vector2.Lerp(from, to, t));
 
     public static Tween TweenLocalX(this Transform target, float to, float seconds) => Tween.To(
-        () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds).WithTarget(target);
+        () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds)
+        .WithTarget(target);
 
     public static Tween TweenLocalY(this Transform target, float to, float seconds) => Tween.To(
-        () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, seconds).WithTarget(target);
+        () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, seconds)
+        .WithTarget(target);
 
     public static Tween TweenScale(this Transform target, Vector3 to, float seconds) =>
-        new ValueTween<Vector3>(target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector3.Lerp(from, to, t));
+        new ValueTween<Vector3>(
+            target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector3.Lerp(from, to, t));
 
     public static Tween TweenScale(this Transform target, float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
 
@@ -43,7 +46,8 @@ public static class TransformTweens
 
     /// <summary>Swings out by <paramref name="degrees"/> and to and fro, less each time, back to where it was.</summary>
     /// <param name="elasticity">How far it swings past the start, from 0 (not at all) to 1 (as far as outwards).</param>
-    public static Tween TweenPunchRotation(this Transform target, Vector3 degrees, float seconds, int swings = 4, float elasticity = 1f) =>
+    public static Tween TweenPunchRotation(
+        this Transform target, Vector3 degrees, float seconds, int swings = 4, float elasticity = 1f) =>
         new ValueTween<Vector3>(target, seconds, () => target.LocalEulerAngles, (from, t) =>
         {
             var swing = float.SinPi(t * swings) * MathF.Min(1f, (1f - t) / (1f - 0.5f / swings));

@@ -25,7 +25,8 @@ public abstract partial class Tween
     }
 
     /// <summary>How many tweens and sequences <see cref="StopAll"/> would stop.</summary>
-    public static int CountOn(EngineObject target) => s_Playing.Count(tween => tween is { Owner: null, IsRunning: true } && tween.Moves(target));
+    public static int CountOn(EngineObject target) =>
+        s_Playing.Count(tween => tween is { Owner: null, IsRunning: true } && tween.Moves(target));
 
     internal static void AdvanceAll()
     {
@@ -41,7 +42,8 @@ public abstract partial class Tween
 }
 
 /// <summary>Reads a start value once, and hands it to <paramref name="show"/> with each step's progress.</summary>
-internal sealed class ValueTween<T>(EngineObject? target, float seconds, Func<T> read, Action<T, float> show) : Tween(target, seconds)
+internal sealed class ValueTween<T>(EngineObject? target, float seconds, Func<T> read, Action<T, float> show)
+    : Tween(target, seconds)
     where T : struct
 {
     private T? m_From;

@@ -26,7 +26,9 @@ public static class JavaBridge
     public static void Register(string className, object implementation) =>
         s_Classes.AddOrUpdate(className, [implementation], (_, others) => [implementation, .. others]);
 
-    /// <summary>From any thread: in the next frame, calls that method of the components on the active object of that name.</summary>
+    /// <summary>
+    /// From any thread: in the next frame, calls that method of the components on the active object of that name.
+    /// </summary>
     public static void SendMessage(string objectName, string method, string message) =>
         s_Messages.Enqueue((objectName, method, message));
 

@@ -27,7 +27,8 @@ internal static class JavaMembers
 
     public static bool TryRead(object target, string name, out object? value)
     {
-        var member = Array.Find(target.GetType().GetMembers(Public), found => found is FieldInfo or PropertyInfo && Matches(found, name));
+        var member = Array.Find(
+            target.GetType().GetMembers(Public), found => found is FieldInfo or PropertyInfo && Matches(found, name));
         value = member is FieldInfo field ? field.GetValue(target) : (member as PropertyInfo)?.GetValue(target);
         return member is not null;
     }
@@ -56,5 +57,6 @@ internal static class JavaMembers
         return values;
     }
 
-    private static bool Widens(Type from, Type to) => IsNumber(from) && IsNumber(to) && Type.GetTypeCode(from) < Type.GetTypeCode(to);
+    private static bool Widens(Type from, Type to) =>
+        IsNumber(from) && IsNumber(to) && Type.GetTypeCode(from) < Type.GetTypeCode(to);
 }

@@ -7,13 +7,16 @@ public static class Web
 {
     private static volatile HttpMessageInvoker? s_Transport;
 
-    /// <summary>For code that streams on a thread of its own; the rest uses <see cref="WebRequest"/>. It has no time-out.</summary>
+    /// <summary>
+    /// For code that streams on a thread of its own; the rest uses <see cref="WebRequest"/>. It has no time-out.
+    /// </summary>
     public static HttpClient Client { get; } = new(new ForwardingHandler()) { Timeout = Timeout.InfiniteTimeSpan };
 
     public static void UseHandler(HttpMessageHandler handler) => s_Transport = new HttpMessageInvoker(handler);
 
     /// <summary>The reserved domain ".test" names no real machine: such addresses are answered in the process.</summary>
-    public static bool IsInProcess(Uri address) => address.Host.TrimEnd('.').EndsWith(".test", StringComparison.OrdinalIgnoreCase);
+    public static bool IsInProcess(Uri address) =>
+        address.Host.TrimEnd('.').EndsWith(".test", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Accepts absolute http and https addresses only.</summary>
     public static bool TryParseAddress(string? text, [NotNullWhen(true)] out Uri? address) =>

@@ -8,7 +8,8 @@ public sealed partial class WebRequest
     private volatile float m_Progress;
     private volatile bool m_IsOnNetwork;
 
-    private static byte[] ReadFile(string path) => Package.ReadFile(path) ?? throw new FileNotFoundException($"There is no file {path}.");
+    private static byte[] ReadFile(string path) =>
+        Package.ReadFile(path) ?? throw new FileNotFoundException($"There is no file {path}.");
 
     private async Task TransferAsync()
     {
@@ -31,7 +32,8 @@ public sealed partial class WebRequest
         m_IsOnNetwork = !Web.IsInProcess(address);
         cancellation.ThrowIfCancellationRequested();
 
-        using var request = new HttpRequestMessage(Method, address) { Content = Body is null ? null : new ByteArrayContent(Body) };
+        using var request = new HttpRequestMessage(Method, address);
+        request.Content = Body is null ? null : new ByteArrayContent(Body);
         foreach (var (name, value) in Headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
@@ -45,7 +47,8 @@ public sealed partial class WebRequest
         var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
             .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
         var status = (int)response.StatusCode;
-        return new Answer(status, bytes, status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null, headers);
+        var error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
+        return new Answer(status, bytes, error, headers);
     }
 
     private async Task<byte[]> ReadBodyAsync(HttpContent content, CancellationToken cancellation)

@@ -60,7 +60,9 @@ public sealed partial class WebRequest
 
     public string? GetResponseHeader(string name) => m_Answer?.Headers?.GetValueOrDefault(name);
 
-    /// <summary>Leaves at the end of the frame. <paramref name="onDone"/> runs once, in a later frame, whatever the outcome.</summary>
+    /// <summary>
+    /// Leaves at the end of the frame. <paramref name="onDone"/> runs once, in a later frame, whatever the outcome.
+    /// </summary>
     public WebRequest Send(Action<WebRequest>? onDone = null)
     {
         if (m_IsSent)

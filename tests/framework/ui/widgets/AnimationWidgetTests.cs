@@ -100,7 +100,8 @@ public sealed class AnimationWidgetTests : EngineTest
     public void A_position_tween_plays_from_its_start_after_its_delay()
     {
         var mover = InlineTemplate.Spawn<PositionTweenBehaviour>(
-            "Root at=10,0 +PositionTweenBehaviour autoPlayOnStart autoSyncStartPosition endPosition=70,0,0 delayTime=1 easeMode=linear");
+            "Root at=10,0 +PositionTweenBehaviour autoPlayOnStart autoSyncStartPosition endPosition=70,0,0"
+            + " delayTime=1 easeMode=linear");
         Step(1.3);
         mover.StopAnim();
         Step(1);

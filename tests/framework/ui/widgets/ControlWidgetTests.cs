@@ -32,7 +32,8 @@ public sealed class ControlWidgetTests : EngineTest
     public void A_popup_action_slides_at_its_speed_and_turns_its_arrow()
     {
         var action = InlineTemplate.Spawn<PopupAction>("""
-            Root +Button +PopupAction controlButton=@. popItemArray=[{contextRoot=@Item dirImage=@Arrow startPos=0,0,0 endPos=200,0,0}]
+            Root +Button +PopupAction controlButton=@.
+              popItemArray=[{contextRoot=@Item dirImage=@Arrow startPos=0,0,0 endPos=200,0,0}]
               Item
               Arrow +Image
             """);

@@ -8,7 +8,8 @@ public static class BubbleAnim
     public static Tween PlayPopAction(Transform transform, float duration)
     {
         var scale = transform.LocalScale;
-        return new Sequence().Append(transform.TweenScale(scale * 1.2f, 0.6f * duration)).Append(transform.TweenScale(scale, 0.4f * duration));
+        return new Sequence().Append(transform.TweenScale(scale * 1.2f, 0.6f * duration))
+            .Append(transform.TweenScale(scale, 0.4f * duration));
     }
 
     /// <summary>Wobbles wide and tall, <paramref name="circle"/> half swings in all, dying away.</summary>

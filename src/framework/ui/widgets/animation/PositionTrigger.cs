@@ -19,7 +19,8 @@ public sealed class PositionTrigger
 
     /// <param name="onTriggerActive">Answers how much further on the next threshold lies.</param>
     public void Init(Vector3 triggerPosition, Func<Vector3>? positionGetter, Func<float> onTriggerActive, DirMode mode) =>
-        (m_TriggerPosition, m_PositionGetter, m_OnTriggerActive, m_DirMode) = (triggerPosition, positionGetter, onTriggerActive, mode);
+        (m_TriggerPosition, m_PositionGetter, m_OnTriggerActive, m_DirMode) =
+            (triggerPosition, positionGetter, onTriggerActive, mode);
 
     public void AddTriggerOffset(float value) => m_TriggerPosition[INDEX] += value;
 

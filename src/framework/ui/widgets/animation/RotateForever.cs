@@ -14,7 +14,8 @@ public sealed class RotateForever : Component
     private Tween? m_Turn;
 
     protected override void OnEnable() =>
-        m_Turn = (m_object ?? Transform).TweenRotateBy(new Vector3(0, 0, clockwise ? -360 : 360), m_Duration).WithLoops(Tween.Forever);
+        m_Turn = (m_object ?? Transform).TweenRotateBy(new Vector3(0, 0, clockwise ? -360 : 360), m_Duration)
+            .WithLoops(Tween.Forever);
 
     protected override void OnDisable() => m_Turn?.Stop();
 }

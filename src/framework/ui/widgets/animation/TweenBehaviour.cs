@@ -66,7 +66,9 @@ public sealed class PositionTweenBehaviour : TweenBehaviour
         else if (m_AdjustStartPosition)
             Transform.Position = m_StartPos;
 
-        var move = m_IsLocalPosition ? Transform.TweenLocalPosition(m_EndPosition, m_Duration) : Transform.TweenPosition(m_EndPosition, m_Duration);
+        var move = m_IsLocalPosition
+            ? Transform.TweenLocalPosition(m_EndPosition, m_Duration)
+            : Transform.TweenPosition(m_EndPosition, m_Duration);
         m_Tweener = move.WithEase(m_EaseMode, m_V0, m_V1).WithDelay(delayTime > 0f ? delayTime : m_DelayTime);
     }
 

@@ -9,7 +9,8 @@ public static class TweenHelper
         if (label is not { IsAlive: true } || string.IsNullOrEmpty(text))
             return null;
         label.Content = "";
-        return Tween.Value(0f, text.Length, text.Length * speed, count => label.Content = text[..(int)MathF.Round(count)]).WithTarget(label);
+        return Tween.Value(0f, text.Length, text.Length * speed, count => label.Content = text[..(int)MathF.Round(count)])
+            .WithTarget(label);
     }
 
     public static Tween DoDelay(float duration) => Tween.Delay(duration);

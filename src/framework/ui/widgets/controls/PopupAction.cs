@@ -45,6 +45,7 @@ public sealed class PopupAction : Component
         [Authored] private Image? m_DirImage;
 
         internal void Move(bool popped) =>
-            PopupMotion.TurnArrow(m_DirImage, popped, PopupMotion.Slide(m_ContextRoot, popped ? m_StartPos : m_EndPos, m_AnimSpeed).Duration);
+            PopupMotion.TurnArrow(
+                m_DirImage, popped, PopupMotion.Slide(m_ContextRoot, popped ? m_StartPos : m_EndPos, m_AnimSpeed).Duration);
     }
 }

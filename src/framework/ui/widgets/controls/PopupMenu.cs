@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>A stack of sub-buttons that fold into a controller button. They are the children of one root, the last child first.</summary>
+/// <summary>
+/// A stack of sub-buttons that fold into a controller button. They are the children of one root, the last child first.
+/// </summary>
 public abstract class AbstractPopupMenu : Component
 {
     [Authored] protected Transform? m_ContextRoot;

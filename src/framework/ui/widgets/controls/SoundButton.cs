@@ -43,4 +43,6 @@ public sealed class ButtonSoundCompo : Component
     [Authored] public string soundName = "";
 
     internal string? Sound => string.IsNullOrEmpty(soundName) ? SoundButton.defaultClickSound : soundName;
+
+    protected override void OnAwake() => GetComponent<Pressable>()?.Silent = false;
 }
