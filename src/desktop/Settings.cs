@@ -1,3 +1,5 @@
+using Calvorn.StandIns;
+
 namespace Calvorn.Desktop;
 
 /// <summary>
@@ -9,4 +11,6 @@ public sealed record Settings
     public required WindowSettings Window { get; init; }
 
     public required SaveFileSettings SaveFiles { get; init; }
+
+    public required Dictionary<string, Fault> Faults { get; init; }
 }

@@ -13,7 +13,10 @@ public static class Wiring
     {
         ContentTypes.Register(typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly);
         SerializeHelper.SaveFiles = settings.SaveFiles;
-        StandInContext.Install();
+
+        var standIns = StandInContext.Install();
+        foreach (var (name, fault) in settings.Faults)
+            standIns.Faults.Set(name, fault);
 
         Scenes.Load(FirstScene);
     }
