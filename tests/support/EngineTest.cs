@@ -21,7 +21,6 @@ public abstract class EngineTest : IDisposable
         EngineConsole.Received += message => (message.Level >= ConsoleLevel.Error ? m_Errors : m_Messages).Enqueue(message);
         ContentTypes.Register([GetType().Assembly, .. ProgramAssemblies()]);
         var options = new HostOptions { DataFolder = Data.Path, PackagePath = Repository.Package, Seed = 1 };
-        Font.Source = static () => File.ReadAllBytes(Path.Combine(Repository.Root, "content", "font", "wqy-microhei.ttc"));
         Host = new HeadlessHost(configure?.Invoke(options) ?? options, StartTime);
     }
 

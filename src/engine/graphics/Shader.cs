@@ -12,7 +12,7 @@ public sealed class Shader : EngineObject
     /// <summary>The picture without its hues.</summary>
     public static readonly Shader Grey = new("Grey");
 
-    /// <summary>Draws only within "_MinX", "_MinY", "_MaxX" and "_MaxY": hundreds of canvas units from the middle of the view.</summary>
+    /// <summary>Draws within "_MinX", "_MinY", "_MaxX", "_MaxY": hundreds of canvas units from the view's middle.</summary>
     public static readonly Shader Clipped = new("Clipped");
 
     /// <summary>Leaves a round opening in the middle of the view: none at a "_Radium" of 0, the whole view at 0.46.</summary>

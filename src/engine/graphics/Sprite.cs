@@ -35,7 +35,8 @@ public sealed class Sprite : EngineObject
     public Rect Bounds => new(-Pivot * Region.Size / PixelsPerUnit, Region.Size / PixelsPerUnit);
 
     /// <summary>The texture coordinates of a part of it, given as fractions of its size.</summary>
-    internal Rect Uv(Rect part) => new((Region.Min + part.Min * Region.Size) / Texture.Size, part.Size * Region.Size / Texture.Size);
+    internal Rect Uv(Rect part) =>
+        new((Region.Min + part.Min * Region.Size) / Texture.Size, part.Size * Region.Size / Texture.Size);
 }
 
 /// <summary>A width for each edge of a rectangle.</summary>

@@ -42,7 +42,8 @@ public abstract class DrawingTest : EngineTest
         }
     }
 
-    protected T Add<T>(float x = 0, float y = 0, float width = 100, float height = 100, Component? parent = null) where T : Component
+    protected T Add<T>(float x = 0, float y = 0, float width = 100, float height = 100, Component? parent = null)
+        where T : Component
     {
         var node = new SceneObject(typeof(T).Name, (parent ?? Canvas).Transform);
         node.Transform.Size = new Vector2(width, height);

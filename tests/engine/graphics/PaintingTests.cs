@@ -42,7 +42,8 @@ public sealed class PaintingTests : DrawingTest
     [Fact]
     public void Slicing_keeps_the_border_and_stretches_the_middle()
     {
-        Add<Image>(0, 0, 400, 200).Sprite = new Sprite(Pixels(20, "rgr", "gbg", "rgr"), 200) { Border = new Border(10, 10, 10, 10) };
+        Add<Image>(0, 0, 400, 200).Sprite =
+            new Sprite(Pixels(20, "rgr", "gbg", "rgr"), 200) { Border = new Border(10, 10, 10, 10) };
 
         AssertShows((-195, 95, Red), (-170, 95, Green), (195, 0, Green), (-170, 75, Blue), (195, -95, Red));
     }
@@ -53,7 +54,7 @@ public sealed class PaintingTests : DrawingTest
     [InlineData(FillMethod.Vertical, false, 0, -40, 0, -10)]
     [InlineData(FillMethod.Radial, false, 30, 30, 30, -30)]
     [InlineData(FillMethod.Radial, true, -30, 30, 30, 30)]
-    public void A_quarter_filled_image_shows_the_right_quarter(FillMethod method, bool reversed, int x, int y, int emptyX, int emptyY)
+    public void A_quarter_fill_shows_that_quarter(FillMethod method, bool reversed, int x, int y, int emptyX, int emptyY)
     {
         var image = Box(Red);
         (image.Type, image.FillMethod, image.FillReversed, image.FillAmount) = (ImageType.Filled, method, reversed, 0.25f);
@@ -90,7 +91,8 @@ public sealed class PaintingTests : DrawingTest
     public void The_hole_shader_leaves_its_shape_open_within_the_edge()
     {
         var material = Box(Color.Black, size: 2000).Material = new Material(Shader.Hole);
-        foreach (var (name, value) in new[] { ("_CenterX", 0.5f), ("_CenterY", 0.5f), ("_Width", 0.2f), ("_Height", 0.1f), ("_Shape", 2) })
+        (string, float)[] circle = [("_CenterX", 0.5f), ("_CenterY", 0.5f), ("_Width", 0.2f), ("_Height", 0.1f), ("_Shape", 2)];
+        foreach (var (name, value) in circle)
             material.SetFloat(name, value);
         AssertShows((140, 0, Color.White), (0, 140, Color.White), (120, 120, Color.Black));
 
@@ -136,7 +138,7 @@ public sealed class PaintingTests : DrawingTest
         var text = Add<Text>(parent: mask);
         (text.Content, text.OutlineWidth) = ("第<color=red>3</color>关", 2);
         var sparks = Add<ParticleSystem>();
-        (sparks.Loop, sparks.Rate, sparks.MaxParticles, sparks.ColorOverLife) = (true, 60, 8, [Color.White, Color.White with { A = 0 }]);
+        (sparks.Loop, sparks.Rate, sparks.MaxParticles, sparks.ColorOverLife) = (true, 60, 8, [Red, Red with { A = 0 }]);
         Box(Red).Material = new Material(Shader.Iris);
         using var surface = new CpuSurface(150, 267);
         var hits = new List<RaycastHit>();

@@ -13,23 +13,23 @@ public sealed class MeshEffectTests : EngineTest
     [Fact]
     public void Siblings_further_back_are_fainter_down_to_a_fifth() => Assert.Equal(
         [0.2f, 0.2f, 0.4f, 0.6f, 0.8f],
-        Part<Transform>("Stack").GetComponentsInChildren<Image>().Select(card => MathF.Round(card.Alpha, 3)));
+        Find<Transform>("Stack").GetComponentsInChildren<Image>().Select(card => MathF.Round(card.Alpha, 3)));
 
     [Fact]
     public void A_gradient_runs_from_bottom_to_top_and_survives_a_flat_mesh()
     {
-        Assert.All(MeshOf("Shaded"), vertex => Assert.Equal(vertex.Position.Y > 0 ? new Color(1, 0, 0) : new(0, 0, 1), vertex.Color));
+        Assert.All(MeshOf("Shaded"), v => Assert.Equal(v.Position.Y > 0 ? new Color(1, 0, 0) : new(0, 0, 1), v.Color));
 
         var flat = new Mesh();
         flat.AddQuad(new Rect(0, 5, 10, 0), default, Color.White);
-        Part<Gradient>("Shaded").ModifyMesh(flat);
+        Find<Gradient>("Shaded").ModifyMesh(flat);
         Assert.All(flat.Vertices, vertex => Assert.Equal(new Color(0, 0, 1), vertex.Color));
     }
 
     [Fact]
     public void A_quad_is_bent_only_onto_four_points()
     {
-        var bender = Part<UIMeshModify>("Bent");
+        var bender = Find<UIMeshModify>("Bent");
         Assert.Equal(bender.m_BindPos, MeshOf("Bent").Select(vertex => vertex.Position).Distinct());
         Assert.Equal([new(0, 0), new(0, 1), new(1, 1), new(1, 0)], MeshOf("Bent").Select(vertex => vertex.Uv).Distinct());
 
@@ -43,7 +43,7 @@ public sealed class MeshEffectTests : EngineTest
         Assert.Equal(4 * 2 * 6, MeshOf("Grid").Count);
         Assert.Equal(new Vertex(new Vector3(80, 80, 0), Color.White, Vector2.One), MeshOf("Grid")[^3]);
 
-        Part<TestMeshEffect>("Grid").m_CountX = 0;
+        Find<TestMeshEffect>("Grid").m_CountX = 0;
         Assert.Empty(MeshOf("Grid"));
     }
 
@@ -51,7 +51,7 @@ public sealed class MeshEffectTests : EngineTest
     public void Particles_stay_within_the_effect_mask()
     {
         var picture = Screenshot.Take();
-        var window = Part<Transform>("Window").WorldRect;
+        var window = Find<Transform>("Window").WorldRect;
 
         Assert.Single(picture.GetPixels((int)window.XMax + 1, (int)window.Y, 60, 160).Distinct());
         Assert.True(picture.GetPixels((int)window.XMax - 61, (int)window.Y, 60, 160).Distinct().Count() > 1);
@@ -60,7 +60,7 @@ public sealed class MeshEffectTests : EngineTest
     [Fact]
     public void The_cover_closes_and_opens_and_reports_each_end()
     {
-        var cover = Part<SwitchAnimShaderEffect>("Cover");
+        var cover = Find<SwitchAnimShaderEffect>("Cover");
         var ends = 0;
         cover.SceneObject.SetActive(true);
 
@@ -81,19 +81,20 @@ public sealed class MeshEffectTests : EngineTest
     [InlineData(100, -100, 100, -100, 175)]
     public void The_page_corner_follows_as_far_as_the_binding_allows(int x, int y, int cornerX, int cornerY, int foldX)
     {
-        var book = Part<BookEffect>("Book");
+        var book = Find<BookEffect>("Book");
         book.Follow(new Vector2(x, y));
 
         Assert.Equal(new Vector2(cornerX, cornerY), Vector2.Round(book.c));
-        Assert.Equal(new Vector2(foldX, -200), Vector2.Round(Part<Transform>("Book/Plane").LocalPosition.XY()));
+        Assert.Equal(new Vector2(foldX, -200), Vector2.Round(Find<Transform>("Book/Plane").LocalPosition.XY()));
     }
 
-    private T Part<T>(string path) where T : class => Assert.IsType<T>(m_Root.Transform.Find(path)?.GetComponent<T>(), exactMatch: false);
+    private T Find<T>(string path) where T : class =>
+        Assert.IsType<T>(m_Root.Transform.Find(path)?.GetComponent<T>(), exactMatch: false);
 
     private List<Vertex> MeshOf(string path)
     {
         var mesh = new Mesh();
-        Part<Graphic>(path).BuildMesh(mesh);
+        Find<Graphic>(path).BuildMesh(mesh);
         return mesh.Vertices;
     }
 }

@@ -108,7 +108,8 @@ internal sealed partial class Painter : IDisposable
             return filter;
         if (m_Tints.Count == MaxTints)
             ForgetTints();
-        return m_Tints[(tint, m_IsGrey)] = m_IsGrey ? GreyFilter(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return m_Tints[(tint, m_IsGrey)] =
+            m_IsGrey ? GreyFilter(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
     private static SKColorFilter GreyFilter(SKColor tint)

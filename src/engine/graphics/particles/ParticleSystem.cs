@@ -4,7 +4,8 @@ namespace Ostrel.Engine;
 
 /// <summary>
 /// Emits and draws small sprites. Lengths are in its own space: canvas units under a canvas, world units elsewhere.
-/// A pair of values is a range, from which each particle takes its own. Playing, stopping and clearing reach the systems below it too.
+/// A pair of values is a range, from which each particle takes its own.
+/// Playing, stopping and clearing reach the systems below it too.
 /// </summary>
 public sealed partial class ParticleSystem : Renderer
 {
@@ -42,14 +43,16 @@ public sealed partial class ParticleSystem : Renderer
             var color = particle.Color * Along(ColorOverLife, progress, Color.Lerp, Color.White);
             var sprite = Sprites.Length > 0 ? Sprites[particle.Variant % Sprites.Length] : null;
             var shape = sprite is null ? Vector2.One : sprite.Size / sprite.Size.X;
-            var angle = AlignToMotion ? MathF.Atan2(-particle.Velocity.X, particle.Velocity.Y) : float.DegreesToRadians(particle.Angle);
+            var angle = AlignToMotion
+                ? MathF.Atan2(-particle.Velocity.X, particle.Velocity.Y)
+                : float.DegreesToRadians(particle.Angle);
 
             var placed = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(particle.Position) * pose;
             if (WorldSpace)
                 placed.Translation += Vector2.TransformNormal(particle.Origin - Transform.Position.XY(), painter.View);
             painter.Pose = placed;
-            painter.DrawPatches(
-                sprite?.Texture, [new Patch(new Rect(-shape * size / 2, shape * size), sprite?.Uv(Patch.Whole) ?? default)], Coarse(color));
+            var patch = new Patch(new Rect(-shape * size / 2, shape * size), sprite?.Uv(Patch.Whole) ?? default);
+            painter.DrawPatches(sprite?.Texture, [patch], Coarse(color));
         }
     }
 

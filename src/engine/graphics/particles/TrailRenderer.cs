@@ -42,7 +42,8 @@ public sealed class TrailRenderer : Renderer
 
     private Vertex Edge(int index, int side)
     {
-        var along = (m_Points[Math.Min(index + 1, m_Points.Count - 1)].Position - m_Points[Math.Max(index - 1, 0)].Position).Normalized();
+        var (before, after) = (m_Points[Math.Max(index - 1, 0)], m_Points[Math.Min(index + 1, m_Points.Count - 1)]);
+        var along = (after.Position - before.Position).Normalized();
         var life = 1f - (float)(Clock.Time - m_Points[index].Time) / Lifetime;
         var across = new Vector2(-along.Y, along.X) * (side * life * Width * Transform.WorldScale.X / 2);
         return new Vertex((m_Points[index].Position + across).WithZ(0), Color with { A = Color.A * life }, default);

@@ -17,7 +17,8 @@ public sealed class GlSurface : Surface
     public static GlSurface? TryCreate(Func<string, nint> getProcAddress, int width, int height)
     {
         // Some loaders answer any name at all, and the EGL functions found that way crash when they are called.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             functions?.Dispose();

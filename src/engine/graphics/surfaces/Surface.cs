@@ -26,7 +26,8 @@ public abstract class Surface : IDisposable
         get
         {
             var room = new Vector2(Width, Height);
-            var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.Size * MathF.Min(room.X / Screen.Size.X, room.Y / Screen.Size.Y)));
+            var scale = MathF.Min(room.X / Screen.Size.X, room.Y / Screen.Size.Y);
+            var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.Size * scale));
             var corner = Vector2.Truncate((room - size) / 2);
             return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
         }

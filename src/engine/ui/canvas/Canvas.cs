@@ -52,7 +52,8 @@ public sealed class Canvas : Component
     }
 
     /// <summary>A screen point in the own space of a transform below this canvas.</summary>
-    public Vector2 ScreenToLocalPoint(Transform space, Vector2 screen) => space.InverseTransformPoint(ScreenToWorldPoint(screen)).XY();
+    public Vector2 ScreenToLocalPoint(Transform space, Vector2 screen) =>
+        space.InverseTransformPoint(ScreenToWorldPoint(screen)).XY();
 
     /// <summary>The upright screen rectangle around a transform below this canvas.</summary>
     public Rect ScreenRectOf(Transform target) => target.Rect.Transformed(target.LocalToWorld.Flatten() * WorldToScreen);

@@ -16,5 +16,6 @@ public sealed class CanvasGroup : Component
 
     /// <summary>No group on or above <paramref name="node"/> has switched interaction off.</summary>
     public static bool AllowsInteraction(Transform? node) =>
-        node is null || (node.GetComponent<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
+        node is null
+        || (node.GetComponent<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
 }

@@ -12,7 +12,8 @@ public sealed class CanvasScaler : Component
 
     /// <summary>Screen pixels to a canvas unit.</summary>
     public float ScaleFactor =>
-        MathF.Pow(Screen.Size.X / ReferenceResolution.X, 1 - MatchHeight) * MathF.Pow(Screen.Size.Y / ReferenceResolution.Y, MatchHeight);
+        MathF.Pow(Screen.Size.X / ReferenceResolution.X, 1 - MatchHeight)
+        * MathF.Pow(Screen.Size.Y / ReferenceResolution.Y, MatchHeight);
 
     protected override void OnEnable() => GetComponent<Canvas>()?.Fit();
 }

@@ -10,7 +10,7 @@ public enum ImageType
     Sliced,
     Tiled,
 
-    /// <summary>Cut off at the fill amount. A bar whose sprite has a border is shortened instead, and keeps its end cap.</summary>
+    /// <summary>Cut off at the fill amount. A sliced bar is shortened instead, and keeps its end cap.</summary>
     Filled,
 }
 

@@ -46,5 +46,6 @@ public sealed class Raycaster : Component
     }
 
     private static bool Contains(Transform area, Matrix3x2 toScreen, Vector2 point) =>
-        Matrix3x2.Invert(area.LocalToWorld.Flatten() * toScreen, out var toLocal) && area.Rect.Contains(Vector2.Transform(point, toLocal));
+        Matrix3x2.Invert(area.LocalToWorld.Flatten() * toScreen, out var toLocal)
+        && area.Rect.Contains(Vector2.Transform(point, toLocal));
 }

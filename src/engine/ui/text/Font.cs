@@ -16,9 +16,6 @@ public static class Font
     private static readonly Dictionary<int, (ushort Id, float Advance)> s_Glyphs = [];
     private static SKFont? s_Font;
 
-    /// <summary>Supplies the font file when text is first measured or drawn; by default the one in the package.</summary>
-    public static Func<byte[]> Source { get; set; } = Assets.ReadFont;
-
     /// <summary>False for a character that would show as an empty box.</summary>
     public static bool HasGlyph(int codePoint) => Glyph(codePoint).Id != 0;
 
@@ -41,7 +38,7 @@ public static class Font
 
     private static SKFont Open()
     {
-        using var data = SKData.CreateCopy(Source());
+        using var data = SKData.CreateCopy(Assets.ReadFont());
         var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The font file cannot be read.");
         return new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
     }

@@ -27,7 +27,8 @@ internal static partial class Markup
         chars.Clear();
         for (int i = 0, length; i < source.Length; i += length)
         {
-            if (text.RichText && source[i] == '<' && Tag().Match(source, i) is { Success: true } tag && Apply(tag, open, ref style))
+            if (text.RichText && source[i] == '<' && Tag().Match(source, i) is { Success: true } tag
+                && Apply(tag, open, ref style))
             {
                 length = tag.Length;
             }
@@ -67,8 +68,10 @@ internal static partial class Markup
 
         StyledChar? inner = name switch
         {
-            "color" when Color.TryParse(s_NamedColors.GetValueOrDefault(value, value), out var color) => style with { Color = color },
-            "size" when int.TryParse(value, NumberStyles.None, null, out var size) && size > 0 => style with { Size = Math.Min(size, 500) },
+            "color" when Color.TryParse(s_NamedColors.GetValueOrDefault(value, value), out var color) =>
+                style with { Color = color },
+            "size" when int.TryParse(value, NumberStyles.None, null, out var size) && size > 0 =>
+                style with { Size = Math.Min(size, 500) },
             "b" => style with { Bold = true },
             _ => null,
         };

@@ -150,5 +150,6 @@ public partial class Text
 
     /// <summary>Everything that the picture depends on.</summary>
     private readonly record struct Look(
-        Setting Setting, TextAlignment Alignment, Color Color, float Outline, Color OutlineColor, Vector2 Shadow, Color ShadowColor);
+        Setting Setting, TextAlignment Alignment, Color Color, float Outline, Color OutlineColor,
+        Vector2 Shadow, Color ShadowColor);
 }

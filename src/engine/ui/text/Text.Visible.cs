@@ -5,7 +5,7 @@ public readonly record struct VisibleText(Text Text, Rect ScreenRect);
 
 public partial class Text
 {
-    /// <summary>Every text that is drawn somewhere on the screen, from back to front, whether or not something covers it.</summary>
+    /// <summary>Every text that is drawn on the screen, from back to front, whether or not something covers it.</summary>
     public static List<VisibleText> Visible()
     {
         var list = new DrawList();
@@ -15,7 +15,8 @@ public partial class Text
         {
             if (item is not { Source: Text text, Root: { } root } || item.Opacity * text.Alpha < 0.01f)
                 continue;
-            if (item.Camera is { } camera && !(camera.IsActiveAndEnabled && camera.TargetTexture is null && item.IsDrawnBy(camera)))
+            if (item.Camera is { } camera
+                && !(camera.IsActiveAndEnabled && camera.TargetTexture is null && item.IsDrawnBy(camera)))
                 continue;
 
             var area = text.Bounds.Transformed(text.Transform.LocalToWorld.Flatten() * root.WorldToScreen);

@@ -99,7 +99,7 @@ public partial class Text : Graphic
         }
     }
 
-    /// <summary>The caret before a character of <see cref="Content"/>: no wider than a line, in its own space.</summary>
+    /// <summary>The caret before a character of <see cref="Content"/>: as high as its line, in its own space.</summary>
     public Rect CaretAt(int index)
     {
         var position = Layout.Chars.Count(c => c.Index < index);
@@ -130,7 +130,8 @@ public partial class Text : Graphic
     private void LayOut()
     {
         var room = Transform.Size;
-        var setting = new Setting(Content, FontSize, Bold, Wrap, LineSpacing, RichText, ShrinkToFit ? MinFontSize : FontSize, room);
+        var minSize = ShrinkToFit ? Math.Max(MinFontSize, 1) : FontSize;
+        var setting = new Setting(Content, FontSize, Bold, Wrap, LineSpacing, RichText, minSize, room);
         if (setting == m_Setting)
             return;
         m_Setting = setting;
@@ -143,7 +144,7 @@ public partial class Text : Graphic
         m_Layout.Break(width, 1f, FontSize, LineSpacing);
         m_Preferred.Y = m_Layout.Size.Y;
 
-        for (var size = FontSize - 1; size >= Math.Max(setting.MinSize, 1) && Overflows(room); size--)
+        for (var size = FontSize - 1; size >= minSize && Overflows(room); size--)
             m_Layout.Break(width, size / (float)FontSize, FontSize, LineSpacing);
     }
 

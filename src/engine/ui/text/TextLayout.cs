@@ -1,6 +1,6 @@
 namespace Ostrel.Engine;
 
-/// <summary>The characters from <paramref name="Start"/> up to <paramref name="End"/>, and the largest font size among them.</summary>
+/// <summary>A run of characters, its end not included, and the largest font size among them.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Size);
 
 /// <summary>Breaks styled characters into lines.</summary>

@@ -6,7 +6,7 @@ public enum FlipMode
     LeftToRight,
 }
 
-/// <summary>Curls a book's right-hand page after the pointer, from its bottom right corner. Points are in the book's space.</summary>
+/// <summary>Curls a book's right-hand page by its bottom corner, after the pointer. Points are in the book's space.</summary>
 public sealed class BookEffect : Component
 {
     private const float FollowSpeed = 10f;

@@ -15,6 +15,9 @@ public sealed class Gradient : Component, IMeshModifier
     {
         var bounds = mesh.Bounds;
         foreach (ref var vertex in CollectionsMarshal.AsSpan(mesh.Vertices))
-            vertex.Color = Color.Lerp(bottomColor, topColor, bounds.Height > 0 ? (vertex.Position.Y - bounds.Y) / bounds.Height : 0f);
+        {
+            var height = bounds.Height > 0 ? (vertex.Position.Y - bounds.Y) / bounds.Height : 0f;
+            vertex.Color = Color.Lerp(bottomColor, topColor, height);
+        }
     }
 }
