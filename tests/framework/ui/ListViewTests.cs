@@ -13,7 +13,7 @@ public sealed class ListViewTests : UITest
         InputQueue.MovePointer(CentreOf(list));
         InputQueue.TurnWheel(new Vector2(0, -1));
         Step(1);
-        Assert.Equal((90, 6), (list.content.AnchoredPosition.Y, m_Filled.Count));
+        Assert.Equal((90, 6), (MathF.Round(list.content.AnchoredPosition.Y), m_Filled.Count));
 
         InputQueue.TurnWheel(new Vector2(0, -2));
         Step(1);

@@ -114,6 +114,8 @@ public sealed class WorldUITests : UITest
         public int widthPixels => 750;
         public int heightPixels => 1334;
 
+        public Display New() => this;
+
         public Display getWindowManager() => this;
 
         public Display getDefaultDisplay() => this;

@@ -129,6 +129,7 @@ public abstract partial class IUListView : Component, IPointerClickHandler
     {
         initialized = true;
         layout.Connect(Scroll, content);
+        Scroll.Viewport ??= viewPort;
         Scroll.ValueChanged += OnValueChanged;
         scrollRectSize = Scroll.Transform.Size;
         HideItemPrefab();

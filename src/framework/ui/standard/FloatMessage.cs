@@ -13,10 +13,9 @@ public sealed class FloatMessage : TSingleton<FloatMessage>
         if (MonoSingleton.isApplicationQuit)
             return;
 
-        // Until the panel's open is delivered, messages wait as its listeners, which keeps them in order.
-        if (UIMgr.S.FindPanel(panelID) is FloatMessagePanel { hasOpen: true } open)
-            open.ShowMsg(msg);
-        else
-            UIMgr.S.OpenPanel(panelID, listener: panel => (panel as FloatMessagePanel)?.ShowMsg(msg));
+        // Not in an open listener: the panel exists from the open on, so a second message would overtake the first.
+        if (UIMgr.S.FindPanel(panelID) is null)
+            UIMgr.S.OpenPanel(panelID);
+        (UIMgr.S.FindPanel(panelID) as FloatMessagePanel)?.ShowMsg(msg);
     }
 }
