@@ -12,5 +12,7 @@ public sealed record Settings
 
     public required SaveFileSettings SaveFiles { get; init; }
 
+    public required RemoteConfigSettings RemoteConfig { get; init; }
+
     public required Dictionary<string, Fault> Faults { get; init; }
 }

@@ -13,6 +13,7 @@ public static class Wiring
     {
         ContentTypes.Register(typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly);
         SerializeHelper.SaveFiles = settings.SaveFiles;
+        SDKConfig.RemoteConfig = settings.RemoteConfig;
 
         var standIns = StandInContext.Install();
         foreach (var (name, fault) in settings.Faults)

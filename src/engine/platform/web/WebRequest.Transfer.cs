@@ -38,8 +38,10 @@ public sealed partial class WebRequest
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
                 return Answer.Failure($"The header {name} holds a line break.");
+
+            // Content-Type and its kin belong to the content, so a GET that carries them needs an empty one.
             if (!request.Headers.TryAddWithoutValidation(name, value))
-                request.Content?.Headers.TryAddWithoutValidation(name, value);
+                (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
         }
 
         using var response = await Web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);

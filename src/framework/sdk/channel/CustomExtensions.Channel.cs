@@ -1,0 +1,21 @@
+namespace Ostrel;
+
+public static partial class CustomExtensions
+{
+    /// <summary>The distribution channel of this build: the package's mark, or else the ad mediation's channel.</summary>
+    public static string GetSDKChannel()
+    {
+        var mark = SplitAppHandler.GetChannelId();
+        Log.i("channel id: {0}", mark);
+        return string.IsNullOrEmpty(mark) ? OutsideSdk.Find<IMediationChannel>()?.Channel ?? "" : mark;
+    }
+
+    /// <summary>Gives the package's channel mark, if it has one, to the ad mediation as its audience segment.</summary>
+    public static void SetChannelSegment()
+    {
+        var mark = SplitAppHandler.GetChannelId();
+        Log.i("channel id: {0}", mark);
+        if (!string.IsNullOrEmpty(mark))
+            OutsideSdk.Find<IMediationChannel>()?.SetSegment(mark);
+    }
+}

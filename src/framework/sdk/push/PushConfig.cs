@@ -1,0 +1,6 @@
+namespace Ostrel;
+
+public sealed class PushConfig : SDKAdapterConfig
+{
+    [Authored] public string PushAppKey = "";
+}
