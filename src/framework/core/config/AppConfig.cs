@@ -64,6 +64,19 @@ public sealed class AppConfig : DataAsset
 
     private static AppConfig? Load()
     {
-        return new AppConfig { Name = DefaultPath }; // PENDING(ResLoader): core connects it.
+        var loader = ResLoader.Allocate("AppConfig");
+        var authored = loader.LoadSync(ProjectPathConfig.appConfigPath) as AppConfig;
+        if (authored is null)
+        {
+            Log.w("Not Find App Config, Will Use Default App Config.");
+            loader.ReleaseAllRes();
+            authored = loader.LoadSync(DefaultPath) as AppConfig;
+        }
+
+        if (authored is null)
+            Log.e("Not Find Default App Config File!");
+        var copy = authored?.Copy();
+        loader.Recycle2Cache();
+        return copy;
     }
 }

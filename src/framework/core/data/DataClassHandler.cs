@@ -24,7 +24,7 @@ public class DataClassHandler<T> where T : IDataClass, new()
     /// <summary>Fixed at its first use.</summary>
     public static string dataFilePath => field ??= GetDataFilePathByType(typeof(T)) + s_FileNameKey;
 
-    public static string persistentDataPath4Recorder => field ??= DataFolders.Persistent + "/cache/"; // PENDING(FilePath): core connects it.
+    public static string persistentDataPath4Recorder => field ??= FilePath.GetPersistentPath("cache/");
 
     /// <summary>Saves a changed record on pause, on quit and every three minutes.</summary>
     public bool autoSave

@@ -76,7 +76,7 @@ public sealed class DataRecord_Default : IDataRecord
     }
 
     /// <summary>Where a file of the record would lie. The record itself lives only in the preferences.</summary>
-    public string GetLocalFilePath() => DataFolders.Persistent + "/Record/dataRecord.bin"; // PENDING(FilePath): core connects it.
+    public string GetLocalFilePath() => FilePath.GetPersistentPath("Record/") + "dataRecord.bin";
 
     private T GetNumber<T>(string key, T defaultValue) where T : INumber<T> =>
         !m_DataMap.TryGetValue(key, out var text) ? defaultValue : text.Length == 0 ? T.Zero : T.Parse(text, Invariant);

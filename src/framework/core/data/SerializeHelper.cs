@@ -56,7 +56,7 @@ public static partial class SerializeHelper
 
     /// <summary>From the persistent resource folder, or else from the package.</summary>
     public static T? DeserializeJsonRelativePath<T>(string? path, bool encry) where T : class =>
-        HasJsonPath(path) ? ReadJson<T>(() => null, encry) : null; // PENDING(FileMgr): core connects it.
+        HasJsonPath(path) ? ReadJson<T>(() => FileMgr.S.ReadSync(path), encry) : null;
 
     public static bool SerializeXML(string? path, object? obj)
     {

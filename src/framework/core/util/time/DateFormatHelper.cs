@@ -64,10 +64,10 @@ public static class DateFormatHelper
     {
         1 => Word("UI_Summon_Today"),
         2 => Word("UI_Summon_Tomorrow"),
-        _ => string.Format("UI_Summon_Days", FormatCaseDayNum(dayNum - 1)),
+        _ => TDLanguageTable.GetFormat("UI_Summon_Days", FormatCaseDayNum(dayNum - 1)),
     };
 
-    private static string Word(string key) => key; // PENDING(TDLanguageTable): core connects both.
+    private static string Word(string key) => TDLanguageTable.Get(key);
 
     private static (long Days, long Hours, long Minutes, long Seconds) Split(long seconds) =>
         (seconds / Day, seconds % Day / Hour, seconds % Hour / Minute, seconds % Minute);

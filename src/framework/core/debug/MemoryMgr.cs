@@ -1,0 +1,66 @@
+namespace Ostrel;
+
+/// <summary>Shows the memory and resource counts on the screen, and on request checks them against their limits.</summary>
+[TMonoSingleton("[App]/MemoryMgr")]
+public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
+{
+    private const float WarningShare = 0.7f;
+
+    private bool m_HasMemoryAlarm;
+    private bool m_HasHeapAlarm;
+    private Text? m_Label;
+
+    /// <summary>In megabytes.</summary>
+    [Authored] public int MaxMemoryUse { get; set; } = 170;
+
+    /// <summary>In megabytes.</summary>
+    [Authored] public int MaxHeapMemoryUse { get; set; } = 50;
+
+    [Authored] public bool DisplayOnGUI { get; set; } = true;
+
+    /// <summary>At the last check the process was near its limit, so it is time to free something.</summary>
+    public bool isFreeMemory { get; private set; }
+
+    /// <summary>The same for the managed heap.</summary>
+    public bool isFreeHeapMemory { get; private set; }
+
+    private static float Reserved => ByteToM(Environment.WorkingSet);
+
+    private static float Allocated => ByteToM(GC.GetGCMemoryInfo().TotalCommittedBytes);
+
+    private static float Heap => MathF.Max(ByteToM(GC.GetGCMemoryInfo().HeapSizeBytes), HeapUsed);
+
+    private static float HeapUsed => ByteToM(GC.GetTotalMemory(forceFullCollection: false));
+
+    public static float ByteToM(long bytes) => bytes / (float)(1 << 20);
+
+    public void Init() => Log.i("InitMrmoryMgr");
+
+    /// <summary>Raises each alarm once for every rise above its limit.</summary>
+    public void MonitorMemorySize()
+    {
+        isFreeMemory = Reserved > WarningShare * MaxMemoryUse;
+        Alarm(ref m_HasMemoryAlarm, isFreeMemory && Heap > MaxMemoryUse, "总内存超标告警 ！当前总内存使用量： ", Allocated);
+
+        isFreeHeapMemory = HeapUsed > WarningShare * MaxHeapMemoryUse;
+        Alarm(ref m_HasHeapAlarm, HeapUsed > MaxHeapMemoryUse, "堆内存超标告警 ！当前堆内存使用量： ", HeapUsed);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        m_Label?.Enabled = DisplayOnGUI;
+        if (!DisplayOnGUI)
+            return;
+
+        m_Label ??= DebugOverlay.AddLabel(this, Color.White, TextAlignment.BottomLeft);
+        m_Label.Content = $"Reserved：{Reserved}M, TotalAllocated:{Allocated}M\nHeap：{Heap}M, HeadUsed:{HeapUsed}M\n"
+            + $"ResLoader:{ResLoader.activeResLoaderCount}, Res:{ResMgr.S.totalResCount}, AB:{AssetBundleRes.s_ActiveCount}";
+    }
+
+    private static void Alarm(ref bool isRaised, bool isOver, string text, float megabytes)
+    {
+        if (isOver && !isRaised)
+            EngineConsole.Error($"{text}{megabytes}M");
+        isRaised = isOver;
+    }
+}

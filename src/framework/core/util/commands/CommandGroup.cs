@@ -1,0 +1,29 @@
+namespace Ostrel;
+
+/// <summary>Starts its steps together, and finishes with the last of them.</summary>
+public class CommandGroup : CommandNode
+{
+    private readonly List<CommandNode> m_GuideCommandList = [];
+    private int m_RunningCount;
+
+    public void Add(CommandNode node) => m_GuideCommandList.Add(node);
+
+    public override void Start()
+    {
+        m_RunningCount = m_GuideCommandList.Count;
+        if (m_RunningCount == 0)
+            FinishCommand();
+
+        foreach (var node in m_GuideCommandList)
+        {
+            node.SetCommandNodeEventListener(OnMemberFinished);
+            node.Start();
+        }
+    }
+
+    private void OnMemberFinished(CommandNode node)
+    {
+        if (--m_RunningCount == 0)
+            FinishCommand();
+    }
+}
