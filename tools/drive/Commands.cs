@@ -21,12 +21,15 @@ public sealed class Commands(Player player)
         new("step SECONDS", "run frames", (p, a) => new { Now = p.Step(Number(a[0])) }),
         new("panels", "list the open panels and stand-in pages, bottom first", (p, _) => new { Panels = p.Panels() }),
         new("texts", "list every visible text", (p, _) => new { Texts = p.Texts() }),
+        new("tiles", "list the tiles in play", (p, _) => new { Tiles = p.Tiles() }),
         new("click X Y", "click a point, in canvas units from the top left", (p, a) => new { Hit = p.Click(Point(a)) }),
         new("press PANEL FIELD", "click the widget bound to a panel's field", (p, a) => new { Hit = p.Press(a[0], a[1]) }),
         new("tap TEXT", "click a visible text", (p, a) => new { Hit = p.Tap(a[0]) }),
         Command.Plain("scroll X Y NOTCHES", "turn the wheel over a point; down is positive", (p, a) => p.Scroll(Point(a), (float)Number(a[2]))),
         Command.Plain("type TEXT", "type into the field that has the focus", (p, a) => p.Type(a[0])),
         Command.Plain("key NAME", "press and release a key", (p, a) => p.Key(Key(a[0]))),
+        Command.Plain("enter", "click through the first pages as a guest, until a level is live", (p, _) => p.Enter()),
+        new("autoplay N", "win N levels by clicks", (p, a) => new { Level = p.Autoplay(Count(a[0])) }),
         Command.Plain("shot FILE", "write the screen as a PNG", (p, a) => p.Shot(a[0])),
         new("errors", "list the errors logged since the last asking", (p, _) => new { Errors = p.TakeErrors() }),
         new("quit", "close the game, and list the errors not yet asked for", (p, _) =>
@@ -63,6 +66,9 @@ public sealed class Commands(Player player)
     private static double Number(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
         ? value
         : throw new DriveException($"'{text}' is not a number.");
+
+    private static int Count(string text) =>
+        int.TryParse(text, out var count) && count >= 0 ? count : throw new DriveException($"'{text}' is not a count.");
 
     private static Vector2 Point(string[] arguments) => new((float)Number(arguments[0]), (float)Number(arguments[1]));
 

@@ -16,18 +16,23 @@ public sealed partial class Player
         var owner = OpenPanels().LastOrDefault(open => open.Name.Equals(panel, StringComparison.OrdinalIgnoreCase)).Root
             ?? throw new DriveException($"No panel '{panel}' is open; these are: {string.Join(", ", Panels())}");
 
-        var widget = ValueOf(owner, field) switch
-        {
-            Component { IsAlive: true } component => component.Transform,
-            SceneObject { IsAlive: true } node => node.Transform,
-            _ => throw new DriveException($"{panel}.{field} is not bound to a widget."),
-        };
-
-        var position = widget.GetComponentInParent<Canvas>()?.ScreenRectOf(widget).Center;
-        return widget.SceneObject.ActiveInHierarchy && position is { } centre && new Rect(default, Screen.Size).Contains(centre)
-            ? ClickScreen(centre)
-            : throw new DriveException($"{panel}.{field} is not on the screen.");
+        return ClickScreen(CentreOf(WidgetOf(owner, field)) ?? throw new DriveException($"{panel}.{field} is not on the screen."));
     }
+
+    private static Transform WidgetOf(Component owner, string field) => ValueOf(owner, field) switch
+    {
+        Component { IsAlive: true } component => component.Transform,
+        SceneObject { IsAlive: true } node => node.Transform,
+        _ => throw new DriveException($"{owner.GetType().Name}.{field} is not bound to a widget."),
+    };
+
+    /// <summary>None when it is switched off or lies off the screen.</summary>
+    private static Vector2? CentreOf(Transform widget) =>
+        widget.SceneObject.ActiveInHierarchy
+        && widget.GetComponentInParent<Canvas>()?.ScreenRectOf(widget).Center is { } centre
+        && new Rect(default, Screen.Size).Contains(centre)
+            ? centre
+            : null;
 
     // Not UIMgr.S: looking must not bring the manager up before the game does.
     private static IEnumerable<(string Name, Component Root)> OpenPanels() =>

@@ -1,0 +1,78 @@
+using Mistova.Game;
+
+namespace Calvorn.Drive;
+
+public sealed partial class Player
+{
+    // Seconds of game time.
+    private const double Glance = 0.25;
+    private const double PickPace = 0.15;
+    private const double Patience = 120;
+    private const double LongestLevel = 3600;
+
+    // An offer may open this long after a level has begun.
+    private const double SettlingTime = 1.5;
+
+    /// <summary>A level takes taps, and no dialog or page lies over it.</summary>
+    private bool IsLevelInReach => Board is { IsLive: true } && Panels().TrueForAll(WaysOn.LeavesBoardFree);
+
+    /// <summary>Clicks through whatever shows, as a guest, until a level is live and nothing covers it.</summary>
+    public void Enter() => ReachLevel(SettlingTime);
+
+    /// <summary>Wins that many levels by clicks and stops with the next one live. Answers the level then being played.</summary>
+    public int Autoplay(int levels)
+    {
+        for (var won = 0; won < levels; won++)
+        {
+            Enter();
+            PlayOutLevel();
+        }
+
+        Enter();
+        return PlayerInfoMgr.data.passLevel + 1;
+    }
+
+    /// <summary>Picks tiles until none is left, reviving and dismissing pop-ups as needed, and stops right after the last pick.</summary>
+    public void PlayOutLevel()
+    {
+        var deadline = Clock.RealTime + LongestLevel;
+        do
+        {
+            ReachLevel(0);
+            if (Clock.RealTime > deadline)
+                throw Stuck("The level was not won");
+            PickBestTile();
+            Step(PickPace);
+        }
+        while (Board is { } board && (board.BoardTiles.Count > 0 || board.SideTiles.Any()));
+    }
+
+    private void ReachLevel(double quietTime)
+    {
+        var quiet = 0.0;
+        for (var waited = 0.0; !IsLevelInReach || quiet < quietTime; waited += Glance)
+        {
+            if (waited > Patience)
+                throw Stuck("No level came within reach");
+            quiet = IsLevelInReach ? quiet + Glance : 0;
+            PressOn();
+            Step(Glance);
+        }
+    }
+
+    /// <summary>Presses the first way on that a click can reach, trying the topmost panel first.</summary>
+    private void PressOn()
+    {
+        var widgets = OpenPanels().Reverse().SelectMany(open => WaysOn.Of(open.Name).Select(field => WidgetOf(open.Root, field)));
+        foreach (var widget in widgets)
+        {
+            if (CentreOf(widget) is { } centre && PointerEvents.ObjectAt(centre)?.Transform.IsChildOf(widget) == true)
+            {
+                ClickScreen(centre);
+                return;
+            }
+        }
+    }
+
+    private DriveException Stuck(string what) => new($"{what}; open are {string.Join(", ", Panels())}: {string.Join(" | ", Texts())}");
+}

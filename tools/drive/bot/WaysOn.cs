@@ -1,0 +1,21 @@
+namespace Calvorn.Drive;
+
+/// <summary>What the bot knows of each panel and stand-in page: how a player who only wants to play gets past it.</summary>
+internal static class WaysOn
+{
+    private static readonly HashSet<string> s_BesideTheBoard = ["GamingPanel", "WorldUIPanel", "FloatMessagePanel", "LightMessagePanel"];
+
+    // The fields to press, the preferred one first. A panel that is not listed goes away by itself.
+    private static readonly Dictionary<string, string[]> s_Fields = new()
+    {
+        ["HomePanel"] = ["m_BtnStart"],
+        ["GameRevivePanel"] = ["m_BtnGetFree", "m_BtnGet1"],
+        ["GameResultPanel"] = ["m_BtnRetry"],
+        ["GamePropPanel"] = ["m_BtnClose2"],
+        ["GiveupPanel"] = ["m_BtnClose"],
+    };
+
+    public static bool LeavesBoardFree(string panel) => s_BesideTheBoard.Contains(panel);
+
+    public static string[] Of(string panel) => s_Fields.GetValueOrDefault(panel, []);
+}
