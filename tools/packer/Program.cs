@@ -17,7 +17,8 @@ try
             ContentTypes.Register(Assembly.LoadFrom(testAssembly));
             foreach (var fixture in Directory.GetDirectories(fixtures))
             {
-                var package = Path.Combine(outputFolder, $"{Path.GetFileNameWithoutExtension(testAssembly)}.{Path.GetFileName(fixture)}.zip");
+                var name = $"{Path.GetFileNameWithoutExtension(testAssembly)}.{Path.GetFileName(fixture)}.zip";
+                var package = Path.Combine(outputFolder, name);
                 PackageWriter.Write(new GameContent([content, fixture], CacheBeside(package)), package);
             }
 
@@ -42,6 +43,7 @@ catch (Exception exception) when (exception is ContentException or ContentErrors
     return 1;
 }
 
-static void RegisterTypes() => ContentTypes.Register(Assembly.Load("Ostrel"), Assembly.Load("Mistova.Game"), Assembly.Load("Calvorn.StandIns"));
+static void RegisterTypes() =>
+    ContentTypes.Register(Assembly.Load("Ostrel"), Assembly.Load("Mistova.Game"), Assembly.Load("Calvorn.StandIns"));
 
 static BuildCache CacheBeside(string package) => new(Path.Combine(Path.GetDirectoryName(package) ?? "", "cache"));

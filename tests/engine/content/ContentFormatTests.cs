@@ -8,6 +8,9 @@ public sealed class ContentFormatTests : EngineTest
           Body slot
         piece Wide(words):Plate words=$words width=300
           Inner
+        piece Boxed
+          Box:Plate words=box
+            Lining slot
         piece Loop
           Again:Loop
         """;
@@ -37,7 +40,8 @@ public sealed class ContentFormatTests : EngineTest
     [InlineData("stretch-x=10 anchor=bottom size=0,20 at=0,10", -90, -50, 180, 20)]
     [InlineData("size=20,10 scale=2", -20, -10, 40, 20)]
     public void Node_settings_place_the_rectangle(string settings, float x, float y, float width, float height) =>
-        Assert.Equal(new Rect(x, y, width, height), Read($"Root size=200,100\n  Child {settings}").Transform.Children[0].WorldRect);
+        Assert.Equal(
+            new Rect(x, y, width, height), Read($"Root size=200,100\n  Child {settings}").Transform.Children[0].WorldRect);
 
     [Fact]
     public void Children_inherit_the_layer_but_not_the_tag_or_the_state()
@@ -82,6 +86,8 @@ public sealed class ContentFormatTests : EngineTest
                 >Label +Wired words=changed
                 Added
               Second:Plate words=two
+              Third:Boxed
+                Gift
             """);
 
         var (first, second) = (WiredAt(root, "First"), WiredAt(root, "Second"));
@@ -90,6 +96,7 @@ public sealed class ContentFormatTests : EngineTest
         Assert.Equal(("changed", ""), (WiredAt(root, "First/Label").Words, WiredAt(root, "Second/Label").Words));
         Assert.Equal(["Inner", "Added"], root.Transform.Find("First/Body")?.Children.ToArray().Select(node => node.Name));
         Assert.Equal(0, root.Transform.Find("Second/Body")?.Children.Length);
+        Assert.NotNull(root.Transform.Find("Third/Box/Body/Lining/Gift"));
     }
 
     [Theory]

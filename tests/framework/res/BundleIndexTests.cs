@@ -27,8 +27,8 @@ public sealed class BundleIndexTests() : EngineTest(Fixture("bundles"))
         Assert.Equal("ABName:ui/panel<digest>-<5>-<9B> #:ui/art", m_Table.GetABUnit("thing")?.ToString());
         Assert.Equal(Data["out/ui/panel"], m_Table.GetAssetBundlePath("thing"));
 
-        IEnumerable<string> MembersOfFirst(string array) =>
-            Assert.IsAssignableFrom<ClassRecord>(((SZArrayRecord<SerializationRecord>)root.GetArrayRecord(array)!).GetArray()[0]).MemberNames;
+        IEnumerable<string> MembersOfFirst(string array) => Assert.IsAssignableFrom<ClassRecord>(
+            ((SZArrayRecord<SerializationRecord>)root.GetArrayRecord(array)!).GetArray()[0]).MemberNames;
     }
 
     [Theory]
@@ -61,7 +61,10 @@ public sealed class BundleIndexTests() : EngineTest(Fixture("bundles"))
     public void A_name_listed_twice_keeps_its_first_bundle()
     {
         foreach (var bundle in new[] { "ui/a", "ui/b" })
-            m_Table.AddAssetData("ui", new AssetData("thing", eResType.kABAsset, m_Table.AddAssetBundleName(bundle, [], "", 0, 0, out _)));
+        {
+            var index = m_Table.AddAssetBundleName(bundle, [], "", 0, 0, out _);
+            m_Table.AddAssetData("ui", new AssetData("thing", eResType.kABAsset, index));
+        }
 
         Assert.Equal("ui/a", m_Table.GetABUnit("thing")?.abName);
         Assert.EndsWith(@"Already Add AssetData :thing \n OldAB:ui/a      NewAB:ui/b", Assert.Single(TakeErrors()));
@@ -137,7 +140,8 @@ public sealed class BundleIndexTests() : EngineTest(Fixture("bundles"))
     {
         var key = bundle.Split('/')[0];
         var package = new AssetDataPackage(key, key, buildTime);
-        package.AddAssetData(new AssetData("thing", eResType.kABAsset, package.AddAssetBundleName(bundle, depends, "digest", 9, buildTime)));
+        var index = package.AddAssetBundleName(bundle, depends, "digest", 9, buildTime);
+        package.AddAssetData(new AssetData("thing", eResType.kABAsset, index));
         package.Save(Data[folder] + "/");
         return Data[$"{folder}/{key}/{IndexName}"];
     }

@@ -28,11 +28,13 @@ internal static class ContactSheet
         canvas.Clear(new SKColor(0xA9, 0xBC, 0xA4));
         ContentErrors.ForEach(files.Index(), each =>
         {
-            using var art = new SvgArt(each.Item, palette).Draw(size => Math.Min(2, (cell - 2 * Margin) / Math.Max(size.Width, size.Height)));
+            using var art = new SvgArt(each.Item, palette)
+                .Draw(size => Math.Min(2, (cell - 2 * Margin) / Math.Max(size.Width, size.Height)));
             using var image = SKImage.FromBitmap(art);
             var (left, top) = (each.Index % columns * cell, each.Index / columns * (cell + LabelHeight));
             canvas.DrawImage(image, left + (cell - art.Width) / 2, top + (cell - art.Height) / 2, SKSamplingOptions.Default);
-            canvas.DrawText(Path.GetFileNameWithoutExtension(each.Item), left + cell / 2, top + cell + Margin, SKTextAlign.Center, font, ink);
+            var label = Path.GetFileNameWithoutExtension(each.Item);
+            canvas.DrawText(label, left + cell / 2, top + cell + Margin, SKTextAlign.Center, font, ink);
         });
 
         using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);

@@ -32,7 +32,8 @@ internal sealed partial class SvgArt
     {
         var root = ReadRoot();
         var scale = Numbers(root, "data-scale", 1)?[0] ?? DefaultScale;
-        var slice = Numbers(root, "data-slice", 1, 4) switch { null => Vector4.Zero, [var all] => new(all), var each => new(each) };
+        var borders = Numbers(root, "data-slice", 1, 4) ?? [0];
+        var slice = borders is [var all] ? new Vector4(all) : new Vector4(borders);
 
         using var bitmap = Draw(size => slice.X + slice.Z <= size.Width && slice.Y + slice.W <= size.Height
             ? scale
@@ -48,7 +49,8 @@ internal sealed partial class SvgArt
         using var svg = new SKSvg();
         var picture = svg.FromSvg(Text) ?? throw Error(root, "This is not an SVG picture.");
         var scale = scaleFor(picture.CullRect.Size);
-        var (width, height) = ((int)MathF.Round(picture.CullRect.Width * scale), (int)MathF.Round(picture.CullRect.Height * scale));
+        var width = (int)MathF.Round(picture.CullRect.Width * scale);
+        var height = (int)MathF.Round(picture.CullRect.Height * scale);
         if (width is < 1 or > Texture.MaxSize || height is < 1 or > Texture.MaxSize)
             throw Error(root, $"It would be {width} x {height} pixels; each side must be from 1 to {Texture.MaxSize}.");
 
@@ -81,7 +83,7 @@ internal sealed partial class SvgArt
 
         var attributes = root.DescendantsAndSelf().Attributes().ToList();
         var ids = attributes.Where(attribute => attribute.Name == "id").Select(attribute => attribute.Value).ToHashSet();
-        foreach (var link in attributes.Where(attribute => attribute.Name.LocalName == "href" || attribute.Value.Contains("url(#")))
+        foreach (var link in attributes.Where(each => each.Name.LocalName == "href" || each.Value.Contains("url(#")))
         {
             if (LinkedId().Match(link.Value) is { Success: true, Value: var id } && !ids.Contains(id))
                 throw Error(link, $"'#{id}' leads nowhere.");
@@ -95,7 +97,7 @@ internal sealed partial class SvgArt
         if (root.Attribute(name) is not { } attribute)
             return null;
         var words = attribute.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var numbers = Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : -1);
+        var numbers = Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : -1);
         return counts.Contains(numbers.Length) && numbers.All(number => number >= 0)
             ? numbers
             : throw Error(attribute, $"{name} takes {string.Join(" or ", counts)} numbers, none below 0.");

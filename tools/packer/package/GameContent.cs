@@ -43,7 +43,8 @@ internal sealed class GameContent
 
     public IEnumerable<SourceAsset> Assets => m_Assets.Values;
 
-    public static Palette ReadPalette(string? path) => File.Exists(path) ? new Palette(path, File.ReadAllText(path)) : new Palette("", "");
+    public static Palette ReadPalette(string? path) =>
+        File.Exists(path) ? new Palette(path, File.ReadAllText(path)) : new Palette("", "");
 
     public IEnumerable<SourceFile> FilesIn(string area) => m_Files.Values.Where(file => file.Area == area);
 
@@ -74,8 +75,8 @@ internal sealed class GameContent
 
             case ".sound":
                 var recipe = File.ReadAllText(file.Path);
-                return cache.GetOrMake(recipe, () =>
-                    SoundRenderer.Render(SoundRecipe.Parse(recipe, (line, message) => new SourceLine(file.Path, line).Error(message))));
+                return cache.GetOrMake(recipe, () => SoundRenderer.Render(
+                    SoundRecipe.Parse(recipe, (line, message) => new SourceLine(file.Path, line).Error(message))));
 
             default:
                 return File.ReadAllBytes(file.Path);
@@ -99,7 +100,8 @@ internal sealed class GameContent
         m_Loading.Push(asset);
         try
         {
-            return m_Loaded[asset] = AssetFile.Decode(Path.ChangeExtension(asset.File.Path, asset.PackedExtension), asset.Bytes, () => m_Reader);
+            var file = Path.ChangeExtension(asset.File.Path, asset.PackedExtension);
+            return m_Loaded[asset] = AssetFile.Decode(file, asset.Bytes, () => m_Reader);
         }
         catch (InvalidDataException exception)
         {

@@ -10,14 +10,16 @@ internal static class PackageWriter
     // Fixed, so that a bundle's digest changes only when its assets do.
     private static readonly DateTimeOffset s_EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public static void Write(GameContent content, string path) => BuildCache.WriteWhole(path, stream => Zip(stream, Entries(content)));
+    public static void Write(GameContent content, string path) =>
+        BuildCache.WriteWhole(path, stream => Zip(stream, Entries(content)));
 
     private static IEnumerable<(string Name, byte[] Bytes)> Entries(GameContent content)
     {
         IEnumerable<(string, SourceFile)> plainFiles =
         [
             .. content.FilesIn("font").Select(file => (file.Extension == ".ttc" ? PackageLayout.Font : file.Relative, file)),
-            .. content.FilesIn(PackageLayout.Palette).Concat(content.FilesIn(PackageLayout.Pieces)).Select(file => (file.Relative, file)),
+            .. content.FilesIn(PackageLayout.Palette).Select(file => (file.Relative, file)),
+            .. content.FilesIn(PackageLayout.Pieces).Select(file => (file.Relative, file)),
             .. content.FilesIn("tables").Select(file => ($"{PackageLayout.Streaming}/config/{file.InArea}", file)),
             .. content.FilesIn("streaming").Select(file => ($"{PackageLayout.Streaming}/{file.InArea}", file)),
         ];
@@ -34,8 +36,9 @@ internal static class PackageWriter
     /// <summary>The bundles, the framework's index of them, and the engine's catalogue.</summary>
     private static IEnumerable<(string Name, byte[] Bytes)> BundleEntries(GameContent content)
     {
-        var paths = (content.Find(ProjectPathConfig.PROJECT_CONFIG_PATH) ?? content.Find(ProjectPathConfig.DEFAULT_PROJECT_CONFIG_PATH))
-            as ProjectPathConfig ?? new ProjectPathConfig();
+        var paths = content.Find(ProjectPathConfig.PROJECT_CONFIG_PATH) as ProjectPathConfig
+            ?? content.Find(ProjectPathConfig.DEFAULT_PROJECT_CONFIG_PATH) as ProjectPathConfig
+            ?? new ProjectPathConfig();
         var folder = $"{PackageLayout.Streaming}/{paths.BundleFolder}";
         var buildTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
         var index = new AssetDataTable();
@@ -48,9 +51,10 @@ internal static class PackageWriter
             var bytes = stream.ToArray();
             yield return (folder + bundle.Key, bytes);
 
-            var depends = bundle.SelectMany(asset => asset.References).Where(asset => !asset.IsResource).Select(asset => asset.Bundle);
+            var references = bundle.SelectMany(asset => asset.References).Where(asset => !asset.IsResource);
+            var depends = references.Select(asset => asset.Bundle).Distinct().ToArray();
             var md5 = Convert.ToHexStringLower(MD5.HashData(bytes));
-            var place = index.AddAssetBundleName(bundle.Key, [.. depends.Distinct()], md5, bytes.Length, buildTime, out var package);
+            var place = index.AddAssetBundleName(bundle.Key, depends, md5, bytes.Length, buildTime, out var package);
             foreach (var asset in bundle)
             {
                 var type = asset.PackedExtension == AssetFile.Scene ? eResType.kABScene : eResType.kABAsset;
@@ -60,7 +64,11 @@ internal static class PackageWriter
         }
 
         foreach (var package in index.allAssetDataPackages)
-            yield return ($"{folder}{package.exportPath}/{paths.IndexFileName}", BinaryRecordWriter.Write(package.GetSerializeData()));
+        {
+            var bytes = BinaryRecordWriter.Write(package.GetSerializeData());
+            yield return ($"{folder}{package.exportPath}/{paths.IndexFileName}", bytes);
+        }
+
         yield return (PackageLayout.Catalog, Encoding.UTF8.GetBytes(catalog.ToString()));
     }
 

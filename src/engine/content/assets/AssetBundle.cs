@@ -68,7 +68,8 @@ public sealed class AssetBundle : EngineObject
         DestroyNow();
     }
 
-    internal static AssetArchive? FindOpen(string assetName) => s_Open.FindLast(bundle => bundle.Archive.Contains(assetName))?.Archive;
+    internal static AssetArchive? FindOpen(string assetName) =>
+        s_Open.FindLast(bundle => bundle.Archive.Contains(assetName))?.Archive;
 
     internal static void Forget(EngineObject asset)
     {

@@ -1,6 +1,6 @@
 namespace Ostrel.Engine;
 
-/// <summary>The base of the authored records: classes whose <see cref="AuthoredAttribute"/> members a ".record" file sets.</summary>
+/// <summary>An authored record: a class whose <see cref="AuthoredAttribute"/> members a ".record" file sets.</summary>
 public abstract class DataAsset : EngineObject;
 
 public static class DataAssetExtensions

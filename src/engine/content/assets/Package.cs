@@ -28,7 +28,8 @@ public sealed class Package : IDisposable
     /// <summary>The files, in the archive's order.</summary>
     public IReadOnlyList<string> EntryNames { get; }
 
-    public static Package Open(string path) => new(path, File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
+    public static Package Open(string path) =>
+        new(path, File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
 
     /// <summary>Reads a file on disk or inside the application package; null if there is none.</summary>
     public static byte[]? ReadFile(string path)

@@ -2,7 +2,7 @@ namespace Ostrel.Engine;
 
 public static partial class Scenes
 {
-    /// <summary>Loads a scene of the package or of an open bundle. Throws, and changes nothing, if there is none of that name.</summary>
+    /// <summary>Loads a scene of the package or of an open bundle. Throws, and changes nothing, if there is none.</summary>
     public static Scene Load(string name, bool additive = false) => Load(Assets.Load<SceneAsset>(name).Blueprint, additive);
 
     /// <summary>The scene's objects have woken and started by the time the request is done.</summary>

@@ -78,7 +78,8 @@ internal sealed class ContentParser(string file, string text)
             parameters = Take('(') ? ReadFields(')') : [];
         }
 
-        return new NodeSyntax(line, name) { Piece = Take(':') ? ReadWord() : null, Parameters = parameters, IsAmendment = isAmendment };
+        var piece = Take(':') ? ReadWord() : null;
+        return new NodeSyntax(line, name) { Piece = piece, Parameters = parameters, IsAmendment = isAmendment };
     }
 
     private List<FieldSyntax> ReadFields(char closer)

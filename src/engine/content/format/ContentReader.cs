@@ -24,7 +24,7 @@ public sealed class ContentReader(Palette palette, Func<string, EngineObject?> f
         var roots = ReadRoots(file, text);
         return roots is [var root] && root.Name == name
             ? Build(root)
-            : throw (roots.LastOrDefault()?.Line ?? new SourceLine(file)).Error($"This file must have one root, called '{name}'.");
+            : throw (roots.LastOrDefault()?.Line ?? new(file)).Error($"This file must have one root, called '{name}'.");
     }
 
     /// <summary>A blueprint for <see cref="Scenes.Load(SceneObject, bool)"/>.</summary>
@@ -36,7 +36,8 @@ public sealed class ContentReader(Palette palette, Func<string, EngineObject?> f
         if (new ContentParser(file, text).Parse() is not [{ Children: [], Components: [], Piece: null } node])
             throw new SourceLine(file).Error("A record is one type name, followed by fields.");
 
-        var record = (DataAsset)Activator.CreateInstance(ContentTypes.Find(node.Name, typeof(DataAsset), node.Line), nonPublic: true)!;
+        var type = ContentTypes.Find(node.Name, typeof(DataAsset), node.Line);
+        var record = (DataAsset)Activator.CreateInstance(type, nonPublic: true)!;
         record.Name = Path.GetFileNameWithoutExtension(file);
         new FieldBinder(this, null).Bind(record, new RecordSyntax(node.Line, node.Name, node.Settings));
         return record;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Ostrel.Engine;
 
@@ -17,7 +18,14 @@ internal sealed class FieldBinder(ContentReader reader, NodeReference? nodes)
         {
             if (field.Value is null && member.Type != typeof(bool))
                 throw field.Line.Error($"'{field.Name}' needs a value.");
-            member.Set(target, field.Value is null ? true : Read(field.Value, member.Type));
+            try
+            {
+                member.Set(target, field.Value is null ? true : Read(field.Value, member.Type));
+            }
+            catch (TargetInvocationException exception)
+            {
+                throw field.Line.Error($"'{field.Name}' refuses this value: {exception.InnerException?.Message}");
+            }
         }
 
         if (members.FirstOrDefault(member => member.Get(target) is null && member.IsRequired) is { } unset)
@@ -30,7 +38,7 @@ internal sealed class FieldBinder(ContentReader reader, NodeReference? nodes)
         return members.LastOrDefault(member => member.Name == field.Name)
             ?? members.LastOrDefault(member => Bare(member.Name).Equals(Bare(field.Name), StringComparison.OrdinalIgnoreCase))
             ?? throw field.Line.Error(
-                $"{type.Name} has no field '{field.Name}'. It has: {string.Join(", ", members.Select(member => Bare(member.Name)))}.");
+                $"{type.Name} has no field '{field.Name}'. It has: {string.Join(", ", members.Select(each => Bare(each.Name)))}.");
 
         static string Bare(string name) => name.StartsWith("m_", StringComparison.Ordinal) ? name[2..] : name;
     }

@@ -4,8 +4,8 @@ namespace Ostrel.Engine;
 internal static class NodePath
 {
     /// <summary>Each name of the path is the shallowest of that name below the one before.</summary>
-    public static T? FindBelow<T>(T start, string path, Func<T, IEnumerable<T>> childrenOf, Func<T, string> nameOf, SourceLine line)
-        where T : class
+    public static T? FindBelow<T>(
+        T start, string path, Func<T, IEnumerable<T>> childrenOf, Func<T, string> nameOf, SourceLine line) where T : class
     {
         var names = path.Split('/', 2);
         for (var level = childrenOf(start).ToList(); level.Count > 0; level = [.. level.SelectMany(childrenOf)])

@@ -18,7 +18,8 @@ internal static class NodeSettings
             switch (setting.Name)
             {
                 case "at":
-                    position = Numbers(setting, 2, 3) is var at && at.Length == 2 ? new(at[0], at[1], 0) : new(at);
+                    var at = Numbers(setting, 2, 3);
+                    position = at.Length == 2 ? new(at[0], at[1], 0) : new(at);
                     break;
                 case "size":
                     size = Pair(Numbers(setting, 1, 2));
@@ -44,7 +45,8 @@ internal static class NodeSettings
                     transform.LocalScale = scale.Length switch { 1 => new(scale[0]), 2 => new(Pair(scale), 1), _ => new(scale) };
                     break;
                 case "rotation":
-                    transform.LocalEulerAngles = Numbers(setting, 1, 3) is var turn && turn.Length == 1 ? new(0, 0, turn[0]) : new(turn);
+                    var turn = Numbers(setting, 1, 3);
+                    transform.LocalEulerAngles = turn.Length == 1 ? new(0, 0, turn[0]) : new(turn);
                     break;
                 case "layer":
                     target.Layer = int.TryParse(Word(setting), out var layer) && layer is >= 0 and < 32
@@ -55,7 +57,7 @@ internal static class NodeSettings
                     target.Tag = Word(setting);
                     break;
                 case "inactive":
-                    target.SetActive(setting.Value is not null && !(bool)PlainValue.Read(Word(setting), typeof(bool), setting.Line));
+                    target.SetActive(setting.Value is not null && !PlainValue.Read<bool>(Word(setting), setting.Line));
                     break;
                 default:
                     throw setting.Line.Error($"Unknown node setting or parameter '{setting.Name}'.");
@@ -97,7 +99,7 @@ internal static class NodeSettings
 
     private static float[] Numbers(FieldSyntax setting, params int[] counts)
     {
-        var numbers = Array.ConvertAll(Word(setting).Split(','), word => (float)PlainValue.Read(word, typeof(float), setting.Line));
+        var numbers = Array.ConvertAll(Word(setting).Split(','), word => PlainValue.Read<float>(word, setting.Line));
         return counts.Contains(numbers.Length)
             ? numbers
             : throw setting.Line.Error($"'{setting.Name}' takes {string.Join(" or ", counts)} numbers.");

@@ -33,7 +33,8 @@ internal sealed class PieceArguments
 
     private SourceLine Locate(SourceLine line) => line with { UsedAt = m_Use };
 
-    private FieldSyntax Fill(FieldSyntax field) => new(Locate(field.Line), field.Name, field.Value is null ? null : Fill(field.Value));
+    private FieldSyntax Fill(FieldSyntax field) =>
+        new(Locate(field.Line), field.Name, field.Value is null ? null : Fill(field.Value));
 
     private RecordSyntax Fill(RecordSyntax record) => new(Locate(record.Line), record.TypeName, record.Fields.ConvertAll(Fill));
 

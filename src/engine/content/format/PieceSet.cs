@@ -21,7 +21,10 @@ internal sealed class PieceSet(PieceSet? shared = null)
         if (node.IsAmendment)
             throw node.Line.Error($"'>{node.Name}' must stand directly below a node that is made from a piece.");
         if (node.Piece is null)
-            return node with { Settings = [.. node.Settings], Components = [.. node.Components], Children = node.Children.ConvertAll(Expand) };
+        {
+            var children = node.Children.ConvertAll(Expand);
+            return node with { Settings = [.. node.Settings], Components = [.. node.Components], Children = children };
+        }
 
         var definition = Find(node.Piece) ?? throw node.Line.Error($"Unknown piece '{node.Piece}'.");
         if (m_BeingExpanded.Contains(node.Piece))
@@ -35,15 +38,9 @@ internal sealed class PieceSet(PieceSet? shared = null)
         var slot = result.Descendants().FirstOrDefault(IsSlot) ?? result;
         Amend(result, node with { Settings = node.Settings.FindAll(setting => !arguments.Has(setting.Name)) }, slot);
 
-        // A piece that is built on another may mark a slot of its own, which then takes over.
-        if (result.Descendants().Count(IsSlot) > 1)
-            slot.Settings.RemoveAll(setting => setting.Name == SlotMark);
-        if (node.Parameters is null)
-        {
-            foreach (var inner in result.Descendants())
-                inner.Settings.RemoveAll(setting => setting.Name == SlotMark);
-        }
-
+        // The mark is used up, except for a piece that is built on this one and marks no slot of its own.
+        if (slot != result && (node.Parameters is null || result.Descendants().Count(IsSlot) > 1))
+            slot.Settings.RemoveAt(slot.Settings.FindIndex(setting => setting.Name == SlotMark));
         return result;
     }
 

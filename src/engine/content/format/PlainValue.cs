@@ -5,6 +5,8 @@ namespace Ostrel.Engine;
 /// <summary>Reads the values that need nothing but their own text: numbers, switches, texts, enums and small structs.</summary>
 internal static class PlainValue
 {
+    public static T Read<T>(string text, SourceLine line) => (T)Read(text, typeof(T), line);
+
     public static object Read(string text, Type type, SourceLine line)
     {
         if (type.IsEnum)
@@ -41,7 +43,8 @@ internal static class PlainValue
             .Select(constructor => (Constructor: constructor, Parameters: constructor.GetParameters()))
             .Where(each => each.Parameters.Length > 0 && each.Parameters.All(parameter => IsSimple(parameter.ParameterType)))
             .OrderBy(each => each.Parameters.Length);
-        var (constructor, parameters) = candidates.FirstOrDefault(each => words.Length == 1 || each.Parameters.Length == words.Length);
+        var (constructor, parameters) =
+            candidates.FirstOrDefault(each => words.Length == 1 || each.Parameters.Length == words.Length);
         if (constructor is null)
             throw line.Error($"'{text}' is not a {type.Name}.");
 

@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>A scene inside a bundle. It is ready once its bundle is open; the scene itself is loaded by name afterwards.</summary>
+/// <summary>A scene inside a bundle. Ready once its bundle is open; the scene itself is loaded by name afterwards.</summary>
 public sealed class SceneRes : AssetRes
 {
     public static new SceneRes Allocate(string name) => AllocateIndexed<SceneRes>(name);

@@ -29,7 +29,8 @@ internal sealed class BinaryRecordReader
 
         bytes.Position = 0;
         var root = NrbfDecoder.DecodeClassRecord(bytes);
-        var type = BinaryRecordClasses.Find(root.TypeName.FullName) ?? throw new InvalidDataException("The object stream holds a foreign class.");
+        var type = BinaryRecordClasses.Find(root.TypeName.FullName)
+            ?? throw new InvalidDataException("The object stream holds a foreign class.");
         return new BinaryRecordReader().ReadValue(root, type);
     }
 

@@ -15,7 +15,7 @@ public sealed class ABUnit(string abName, string[]? abDepends, string md5, int f
 
 public static class ABUnitHelper
 {
-    /// <summary>The bundles of <paramref name="newData"/> that differ from, and are newer than, those of <paramref name="oldData"/>.</summary>
+    /// <summary>The bundles of <paramref name="newData"/> that differ from the old ones and are newer.</summary>
     /// <param name="addNew">Also those that <paramref name="oldData"/> lacks.</param>
     public static List<ABUnit> CalculateLateList(AssetDataTable oldData, AssetDataTable newData, bool addNew) =>
     [

@@ -104,8 +104,9 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
 
     public AssetDataPackage? GetAssetDataPackage(string key) => m_AllAssetDataPackages.FindLast(package => package.key == key);
 
-    /// <summary>Lists a bundle in the package that its name puts it in, and answers its index there; -1 if the name gives none.</summary>
-    public int AddAssetBundleName(string name, string[]? depends, string md5, int fileSize, long buildTime, out AssetDataPackage? package)
+    /// <summary>Lists a bundle in the package that its name puts it in, and answers its index there, or -1.</summary>
+    public int AddAssetBundleName(
+        string name, string[]? depends, string md5, int fileSize, long buildTime, out AssetDataPackage? package)
     {
         package = null;
         if (string.IsNullOrEmpty(name) || PackageOf(name) is not ({ Length: > 0 } key, var exportPath))
@@ -113,7 +114,8 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
 
         if ((package = GetAssetDataPackage(key)) is null)
         {
-            m_AllAssetDataPackages.Add(package = new AssetDataPackage(key, exportPath, new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds()));
+            package = new AssetDataPackage(key, exportPath, new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds());
+            m_AllAssetDataPackages.Add(package);
             Log.i("#Create Config Group:" + key);
         }
 
