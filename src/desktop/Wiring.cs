@@ -3,7 +3,9 @@ using Mistova.Game;
 
 namespace Calvorn.Desktop;
 
-/// <summary>The one place where the game, the framework and the stand-ins meet. The window and the driver both start here.</summary>
+/// <summary>
+/// The one place where the game, the framework and the stand-ins meet. The window and the driver both start here.
+/// </summary>
 public static class Wiring
 {
     private const string FirstScene = "Boots";

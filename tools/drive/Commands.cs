@@ -6,7 +6,9 @@ using System.Text.Json.Serialization;
 
 namespace Calvorn.Drive;
 
-/// <summary>The driver's language: a line becomes a step of the <see cref="Player"/>, and what it saw becomes a JSON object.</summary>
+/// <summary>
+/// The driver's language: a line becomes a step of the <see cref="Player"/>, and what it saw becomes a JSON object.
+/// </summary>
 public sealed class Commands(Player player)
 {
     private static readonly JsonSerializerOptions s_Format = new(JsonSerializerDefaults.Web)
@@ -25,7 +27,8 @@ public sealed class Commands(Player player)
         new("click X Y", "click a point, in canvas units from the top left", (p, a) => new { Hit = p.Click(Point(a)) }),
         new("press PANEL FIELD", "click the widget bound to a panel's field", (p, a) => new { Hit = p.Press(a[0], a[1]) }),
         new("tap TEXT", "click a visible text", (p, a) => new { Hit = p.Tap(a[0]) }),
-        Command.Plain("scroll X Y NOTCHES", "turn the wheel over a point; down is positive", (p, a) => p.Scroll(Point(a), (float)Number(a[2]))),
+        Command.Plain("scroll X Y NOTCHES", "turn the wheel over a point; down is positive",
+            (p, a) => p.Scroll(Point(a), (float)Number(a[2]))),
         Command.Plain("type TEXT", "type into the field that has the focus", (p, a) => p.Type(a[0])),
         Command.Plain("key NAME", "press and release a key", (p, a) => p.Key(Key(a[0]))),
         Command.Plain("enter", "click through the first pages as a guest, until a level is live", (p, _) => p.Enter()),
@@ -63,18 +66,20 @@ public sealed class Commands(Player player)
         return answer.ToJsonString(s_Format);
     }
 
-    private static double Number(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
-        ? value
-        : throw new DriveException($"'{text}' is not a number.");
+    private static double Number(string text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : throw new DriveException($"'{text}' is not a number.");
 
     private static int Count(string text) =>
         int.TryParse(text, out var count) && count >= 0 ? count : throw new DriveException($"'{text}' is not a count.");
 
     private static Vector2 Point(string[] arguments) => new((float)Number(arguments[0]), (float)Number(arguments[1]));
 
-    private static KeyCode Key(string name) => char.IsLetter(name[0]) && Enum.TryParse<KeyCode>(name, ignoreCase: true, out var key)
-        ? key
-        : throw new DriveException($"There is no key '{name}'; the keys are {string.Join(", ", Enum.GetNames<KeyCode>())}.");
+    private static KeyCode Key(string name) =>
+        name.All(char.IsLetterOrDigit) && char.IsLetter(name[0]) && Enum.TryParse<KeyCode>(name, ignoreCase: true, out var key)
+            ? key
+            : throw new DriveException($"There is no key '{name}'; the keys are {string.Join(", ", Enum.GetNames<KeyCode>())}.");
 
     private object? Run(string line)
     {
@@ -96,10 +101,11 @@ public sealed class Commands(Player player)
         public string[] Words { get; } = Usage.Split(' ');
 
         /// <summary>A command that has nothing to answer but "ok".</summary>
-        public static Command Plain(string usage, string summary, Action<Player, string[]> run) => new(usage, summary, (player, arguments) =>
-        {
-            run(player, arguments);
-            return null;
-        });
+        public static Command Plain(string usage, string summary, Action<Player, string[]> run) =>
+            new(usage, summary, (player, arguments) =>
+            {
+                run(player, arguments);
+                return null;
+            });
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class Player
         var members = AuthoredMember.Of(owner.GetType());
         var member = members.FirstOrDefault(known => Bare(known.Name).Equals(Bare(parts[0]), StringComparison.OrdinalIgnoreCase))
             ?? throw new DriveException(
-                $"{owner.GetType().Name} has no field '{parts[0]}'; it has: {string.Join(", ", members.Select(known => known.Name))}");
+                $"{owner.GetType().Name} has no field '{parts[0]}'; it has: {string.Join(", ", members.Select(m => m.Name))}");
 
         var value = member.Get(owner);
         return parts is not [_, var place] ? value

@@ -11,7 +11,7 @@ public sealed class Launch : IDisposable
 
     private readonly FileStream m_Lock;
 
-    /// <exception cref="StartupException">A setting is wrong, the package is missing or the data folder cannot be had.</exception>
+    /// <exception cref="StartupException">A setting is wrong, or the package or the data folder cannot be had.</exception>
     public Launch(CommandLine line)
     {
         var dataFolder = Path.GetFullPath(line[DataDirOption] ?? DefaultDataFolder);

@@ -5,7 +5,9 @@ using System.Text.Json.Serialization;
 
 namespace Calvorn.Desktop;
 
-/// <summary>Reads the layers of settings. Each is checked as it is laid on, so that a fault is blamed on the right file.</summary>
+/// <summary>
+/// Reads the layers of settings. Each is checked as it is laid on, so that a fault is blamed on the right file.
+/// </summary>
 public static class SettingsFiles
 {
     private const string FileName = "settings.json";
@@ -67,7 +69,8 @@ public static class SettingsFiles
         }
         catch (JsonException exception)
         {
-            throw new StartupException($"{file}: the setting '{exception.Path?.TrimStart('$', '.')}' has a wrong or missing value.");
+            var key = exception.Path?.TrimStart('$', '.');
+            throw new StartupException($"{file}: the setting '{key}' has a wrong or missing value.");
         }
     }
 
@@ -92,7 +95,7 @@ public static class SettingsFiles
         foreach (var (key, value) in section)
         {
             var property = known.FirstOrDefault(property => property.Name == key) ?? throw new StartupException(
-                $"{file}: there is no setting '{prefix}{key}'; the keys here are {string.Join(", ", known.Select(p => p.Name))}.");
+                $"{file}: there is no setting '{prefix}{key}'; there are: {string.Join(", ", known.Select(p => p.Name))}.");
             if (value is JsonObject inner)
                 RefuseUnknownKeys(inner, property.PropertyType, $"{prefix}{key}.", file);
         }

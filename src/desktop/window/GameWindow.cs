@@ -81,7 +81,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL))
             m_Context = SDL_GL_CreateContext(Handle);
 
-        if (m_Context is not null && GlSurface.TryCreate(name => SDL_GL_GetProcAddress(name), (int)size.X, (int)size.Y) is { } surface)
+        if (m_Context is not null
+            && GlSurface.TryCreate(name => SDL_GL_GetProcAddress(name), (int)size.X, (int)size.Y) is { } surface)
         {
             SDL_GL_SetSwapInterval(1);
             return surface;
@@ -105,7 +106,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private bool Open(Vector2 size, SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(Application.ProductName, (int)size.X, (int)size.Y, flags);
         return Handle is not null;
     }
@@ -142,7 +144,11 @@ internal sealed unsafe class GameWindow : IDisposable
         var texture = Assets.Load<Sprite>(IconSprite).Texture;
         var icon = SDL_CreateSurface(texture.Width, texture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         foreach (var (i, color) in texture.GetPixels().Index())
-            SDL_WriteSurfacePixelFloat(icon, i % texture.Width, texture.Height - 1 - i / texture.Width, color.R, color.G, color.B, color.A);
+        {
+            var (row, x) = Math.DivRem(i, texture.Width);
+            SDL_WriteSurfacePixelFloat(icon, x, texture.Height - 1 - row, color.R, color.G, color.B, color.A);
+        }
+
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
         texture.Unload();

@@ -53,7 +53,9 @@ internal sealed unsafe class WindowInput(GameWindow window, Launch launch)
         }
     }
 
-    /// <summary>Keeps the system's text entry on while a field has the focus, with its candidate list beside that field.</summary>
+    /// <summary>
+    /// Keeps the system's text entry on while a field has the focus, with its candidate list beside that field.
+    /// </summary>
     public void FollowTextFocus()
     {
         if (InputField.Focused == m_Field)

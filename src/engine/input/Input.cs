@@ -1,6 +1,8 @@
 namespace Ostrel.Engine;
 
-/// <summary>The keys and the one pointer, as they stand in this frame. A host changes them through <see cref="InputQueue"/>.</summary>
+/// <summary>
+/// The keys and the one pointer, as they stand in this frame. A host changes them through <see cref="InputQueue"/>.
+/// </summary>
 public static class Input
 {
     private static readonly HashSet<KeyCode> s_HeldKeys = [];

@@ -1,6 +1,8 @@
 namespace Ostrel.Engine;
 
-/// <summary>Turns the pointer into events for the UI. An event goes to the nearest node, from the one hit upwards, that handles it.</summary>
+/// <summary>
+/// Turns the pointer into events for the UI. An event goes to the nearest node, from the one hit upwards, that handles it.
+/// </summary>
 public static class PointerEvents
 {
     /// <summary>A hand that wobbles by fewer pixels than this still clicks.</summary>
@@ -28,7 +30,8 @@ public static class PointerEvents
     /// <summary>Delivers an event to the enabled handlers on that node itself, never to its parents.</summary>
     public static void Send(SceneObject? node, PointerAction action, PointerEvent pointer = default)
     {
-        if (node is null || (action is PointerAction.Down or PointerAction.Click && !CanvasGroup.AllowsInteraction(node.Transform)))
+        if (node is null
+            || (action is PointerAction.Down or PointerAction.Click && !CanvasGroup.AllowsInteraction(node.Transform)))
             return;
         foreach (var component in node.Components)
         {

@@ -36,7 +36,10 @@ public static class TouchInput
 
     internal static void Dispatch(bool isOverUI)
     {
-        var listeners = Input.PointerPressed ? TouchStart : Input.PointerHeld ? TouchDown : Input.PointerReleased ? TouchUp : null;
+        var listeners = Input.PointerPressed ? TouchStart
+            : Input.PointerHeld ? TouchDown
+            : Input.PointerReleased ? TouchUp
+            : null;
         if (listeners is null)
             return;
 

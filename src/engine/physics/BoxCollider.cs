@@ -1,6 +1,8 @@
 namespace Ostrel.Engine;
 
-/// <summary>A box that <see cref="Physics"/> finds while it is enabled. A turned box counts as the upright one around it.</summary>
+/// <summary>
+/// A box that <see cref="Physics"/> finds while it is enabled. A turned box counts as the upright one around it.
+/// </summary>
 public sealed class BoxCollider : Component
 {
     private bool m_IsIndexed;

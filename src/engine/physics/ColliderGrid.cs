@@ -8,7 +8,8 @@ internal static class ColliderGrid
 {
     private const int Side = 32;
 
-    private static readonly List<BoxCollider>[] s_Cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<BoxCollider>())];
+    private static readonly List<BoxCollider>[] s_Cells =
+        [.. Enumerable.Range(0, Side * Side).Select(_ => new List<BoxCollider>())];
     private static readonly List<BoxCollider> s_Stale = [];
     private static long s_Query;
 

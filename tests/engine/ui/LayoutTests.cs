@@ -6,7 +6,8 @@ public class LayoutTests : PointerTest
     public void A_column_of_rows_fits_its_content_in_one_frame_and_skips_what_is_off()
     {
         var column = Box(0, 0).AddComponent<ColumnLayout>();
-        (column.Spacing, column.Padding, column.Alignment, column.FitWidth, column.FitHeight) = (10, new(5), new(0, 1), true, true);
+        (column.Spacing, column.Padding, column.Alignment) = (10, new(5), new(0, 1));
+        column.FitWidth = column.FitHeight = true;
         var row = Box(0, 40, column.Transform).AddComponent<RowLayout>();
         (row.Spacing, row.FitWidth) = (20, true);
         var (first, second) = (Box(30, 20, row.Transform), Box(50, 40, row.Transform));

@@ -48,7 +48,7 @@ public sealed class ChildProcess : IDisposable
 
     /// <summary>Starts one of our own programs, such as "Calvorn.Drive", as the build left it.</summary>
     public static ChildProcess Own(string name, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null) =>
-        new("dotnet", [Path.Combine(Repository.Root, "artifacts", "bin", name, "release", name + ".dll"), .. arguments], environment);
+        new("dotnet", [Path.Combine(Repository.Root, $"artifacts/bin/{name}/release/{name}.dll"), .. arguments], environment);
 
     public void WriteLine(string line) => m_Process.StandardInput.WriteLine(line);
 

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Calvorn.Scenarios.Tests;
 
-/// <summary>An X server of the test's own, with no window manager, on which the real window opens and a real pointer moves.</summary>
+/// <summary>
+/// An X server of the test's own, with no window manager, on which the real window opens and a real pointer moves.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly TempFolder m_Folder = new();
@@ -37,14 +39,15 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts the game here.</summary>
-    /// <param name="soundFile">Takes what it plays, as raw samples; without one it finds no sound device.</param>
-    public ChildProcess Play(IEnumerable<string> options, string? soundFile = null) => ChildProcess.Own("Calvorn.Desktop", options, new()
-    {
-        ["DISPLAY"] = m_Display,
-        ["SDL_VIDEO_DRIVER"] = "x11",
-        ["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk",
-        ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
-    });
+    /// <param name="soundFile">Takes what it plays, as raw stereo floats; without one it finds no sound device.</param>
+    public ChildProcess Play(IEnumerable<string> options, string? soundFile = null) =>
+        ChildProcess.Own("Calvorn.Desktop", options, new()
+        {
+            ["DISPLAY"] = m_Display,
+            ["SDL_VIDEO_DRIVER"] = "x11",
+            ["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
+        });
 
     public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
 

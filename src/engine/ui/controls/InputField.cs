@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ostrel.Engine;
 
-/// <summary>One line of text that the player edits. A click gives it the focus; Enter, Escape or a click elsewhere ends that.</summary>
+/// <summary>
+/// One line of text that the player edits. A click gives it the focus; Enter, Escape or a click elsewhere ends that.
+/// </summary>
 public sealed partial class InputField : Control, IPointerDownHandler
 {
     [Authored]

@@ -10,7 +10,9 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
     private Vector3 m_RestScale;
     private Vector3? m_WrittenScale;
 
-    /// <summary>Gives every click its sound: called for a control that is not <see cref="Silent"/>, before its listeners.</summary>
+    /// <summary>
+    /// Gives every click its sound: called for a control that is not <see cref="Silent"/>, before its listeners.
+    /// </summary>
     public static Action<Pressable>? PlaySound { get; set; }
 
     /// <summary>Its size under the pointer; 1 keeps it still, for a control that brings its own motion.</summary>

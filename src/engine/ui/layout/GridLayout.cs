@@ -15,7 +15,8 @@ public sealed class GridLayout : LayoutGroup
 
     private Vector2 Pitch => CellSize + Spacing;
 
-    private int CellsPerRow => Columns > 0 ? Columns : Math.Max(1, (int)((Transform.Size.X - 2 * Padding.X + Spacing.X) / Pitch.X));
+    private int CellsPerRow =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((Transform.Size.X - 2 * Padding.X + Spacing.X) / Pitch.X));
 
     private protected override Vector2 Measure(List<Transform> items) =>
         new Vector2(Math.Min(items.Count, CellsPerRow), (items.Count + CellsPerRow - 1) / CellsPerRow) * Pitch - Spacing;
