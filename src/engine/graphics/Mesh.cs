@@ -30,7 +30,7 @@ public sealed class Mesh : EngineObject
     public void Clear() => Vertices.Clear();
 
     /// <summary>Adds the triangles (a, b, c) and (c, d, a).</summary>
-    public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Vertices.AddRange([a, b, c, c, d, a]);
+    public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Vertices.AddRange(a, b, c, c, d, a);
 
     /// <summary>Adds an upright quad, with its corners in the order bottom left, top left, top right, bottom right.</summary>
     public void AddQuad(Rect area, Rect uv, Color color) => AddQuad(

@@ -137,6 +137,7 @@ public sealed class PaintingTests : DrawingTest
         var mask = round.SceneObject.AddComponent<Mask>();
         var text = Add<Text>(parent: mask);
         (text.Content, text.OutlineWidth) = ("第<color=red>3</color>关", 2);
+        text.SceneObject.AddComponent<Unchanged>();
         var sparks = Add<ParticleSystem>();
         (sparks.Loop, sparks.Rate, sparks.MaxParticles, sparks.ColorOverLife) = (true, 60, 8, [Red, Red with { A = 0 }]);
         Box(Red).Material = new Material(Shader.Iris);
@@ -194,5 +195,12 @@ public sealed class PaintingTests : DrawingTest
         renderer.Sprite = new Sprite(Pixels(100, color));
         renderer.Transform.Position = new Vector3(0, 0, z);
         return renderer;
+    }
+
+    private sealed class Unchanged : Component, IMeshModifier
+    {
+        public void ModifyMesh(Mesh mesh)
+        {
+        }
     }
 }

@@ -54,8 +54,9 @@ internal sealed partial class Painter : IDisposable
 
         // Smoothed edges would show as seams between neighbouring patches.
         m_Paint.IsAntialias = patches.Length == 1 && !IsUpright;
-        foreach (var (area, uv) in patches)
+        foreach (var patch in patches)
         {
+            var (area, uv) = (patches.Length > 1 && IsUpright ? OnWholePixels(patch.Area) : patch.Area, patch.Uv);
             if (texture is null)
             {
                 m_Canvas.DrawRect(area.ToSkia(), m_Paint);
@@ -85,6 +86,15 @@ internal sealed partial class Painter : IDisposable
         m_Paint.Dispose();
         m_MaskPaint.Dispose();
         m_Cut.Dispose();
+    }
+
+    // Left between pixels, a frame would lose part of its outline on some sides and not on others.
+    private Rect OnWholePixels(Rect area)
+    {
+        var (scale, shift) = (new Vector2(m_Pose.M11, m_Pose.M22), m_Pose.Translation);
+        return Rect.FromCorners(Snap(area.Min), Snap(area.Max));
+
+        Vector2 Snap(Vector2 point) => (Vector2.Round(point * scale + shift) - shift) / scale;
     }
 
     private bool Prepare(Color color, bool textured)
