@@ -11,7 +11,8 @@ public static class Wiring
     private const string FirstScene = "Boots";
 
     /// <summary>Call once the engine has started. It ends by loading the first scene, which starts the game.</summary>
-    public static void Start(Settings settings)
+    /// <returns>What the stand-ins share, through which a test reads their journal and makes them fail.</returns>
+    public static StandInContext Start(Settings settings)
     {
         ContentTypes.Register(typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly);
         SerializeHelper.SaveFiles = settings.SaveFiles;
@@ -22,5 +23,6 @@ public static class Wiring
             standIns.Faults.Set(name, fault);
 
         Scenes.Load(FirstScene);
+        return standIns;
     }
 }
