@@ -1,6 +1,6 @@
 namespace Calvorn.Testing;
 
-/// <summary>A test on the real UI root and the packed templates, with the mask, the toasts and the message box registered.</summary>
+/// <summary>A test on the real UI root and the packed templates, with the mask, toasts and message box registered.</summary>
 public abstract class UITest : EngineTest
 {
     private const string FixturePrefix = "Fixture:";
@@ -14,7 +14,8 @@ public abstract class UITest : EngineTest
         ResFactory.RegisterResCreate(FixturePrefix, name => new FixtureRes(name, m_Fixtures[name]));
 
         UIDataTable.SetABMode(true);
-        foreach (var id in new[] { EngineUI.MaskPanel, EngineUI.FloatMessagePanel, EngineUI.LightMessagePanel, EngineUI.MsgBoxPanel })
+        EngineUI[] common = [EngineUI.MaskPanel, EngineUI.FloatMessagePanel, EngineUI.LightMessagePanel, EngineUI.MsgBoxPanel];
+        foreach (var id in common)
             UIDataTable.AddPanelData(id, null, $"Common/{id}", cacheCount: 1);
     }
 
@@ -31,7 +32,7 @@ public abstract class UITest : EngineTest
     /// <summary>Where the middle of a widget is on the screen.</summary>
     protected static Vector2 CentreOf(Component widget) => UIMgr.S.uiRoot.rootCanvas.ScreenRectOf(widget.Transform).Center;
 
-    /// <summary>Opens a panel and runs the frame that delivers it. An unregistered id gets the template of its own name.</summary>
+    /// <summary>Opens a panel and runs the frame that delivers it. An unregistered id gets the template of its name.</summary>
     protected TPanel Open<TPanel>(Enum id, object?[]? args = null, PanelType type = PanelType.Auto) where TPanel : AbstractPanel
     {
         var uiID = Convert.ToInt32(id);
@@ -63,7 +64,7 @@ public abstract class UITest : EngineTest
     protected void Click(Component widget)
     {
         var hit = PointerEvents.ObjectAt(CentreOf(widget));
-        Assert.True(hit?.Transform.IsChildOf(widget.Transform), $"A click on {widget.Transform.Path} hits '{hit?.Transform.Path}'.");
+        Assert.True(hit?.Transform.IsChildOf(widget.Transform), $"A click on {widget.Name} hits '{hit?.Transform.Path}'.");
         Click(CentreOf(widget));
     }
 

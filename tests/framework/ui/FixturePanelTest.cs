@@ -24,7 +24,7 @@ public abstract class FixturePanelTest : UITest
 
     /// <summary>Registers a probe panel with one button in its middle.</summary>
     protected void AddProbe(ProbeID id, string fields = "", bool singleton = true, int cacheCount = 0, string children = "") =>
-        AddFixture(id, $"{id}:Panel +ProbePanel {fields}\n  Button size=200,200 +Image +Button\n{children}", singleton, cacheCount);
+        AddFixture(id, $"{id}:Panel +ProbePanel {fields}\n  Hit size=200,200 +Image +Button\n{children}", singleton, cacheCount);
 
     protected void AddProbes(params ProbeID[] ids) => Array.ForEach(ids, id => AddProbe(id));
 

@@ -218,6 +218,13 @@ public sealed class PanelOpeningTests : FixturePanelTest
         Assert.NotNull(ResMgr.S.GetAsset<Sprite>("meadow"));
     }
 
+    [Fact]
+    public void The_ui_loader_strategy_loads_everything_in_a_bundle()
+    {
+        ResLoader.Allocate("Test", UILoaderStrategy.S).LoadSync("button_primary");
+        Assert.NotNull(ResMgr.S.GetAsset<Sprite>("button_close"));
+    }
+
     public sealed class GreedyPanel : AbstractPanel
     {
         public static object? PrepareDynamicResource(object?[] args) => args[0];

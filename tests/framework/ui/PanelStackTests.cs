@@ -13,7 +13,8 @@ public sealed class PanelStackTests : FixturePanelTest
         var middle = Open(B);
         var bottom = Open<ProbePanel>(A, type: PanelType.Bottom);
 
-        Assert.Equal([0, 10, 20, 30], UI.OpenPanels.SelectMany(p => p.GetComponentsInChildren<Canvas>()).Select(c => c.SortingOrder));
+        var canvases = UI.OpenPanels.SelectMany(panel => panel.GetComponentsInChildren<Canvas>());
+        Assert.Equal([0, 10, 20, 30], canvases.Select(canvas => canvas.SortingOrder));
         Click(Screen.Size / 2);
         Assert.Equal((0, 0, 1), (bottom.Clicks, middle.Clicks, top.Clicks));
         Assert.Equal((true, false), (UI.HasTopPanelInPanel(B), UI.HasTopPanelInPanel(C)));

@@ -97,6 +97,10 @@ public sealed class WorldUITests : UITest
         Assert.Equal(KeyValuePair.Create("[0]", new EmojiText.EmojiInfo(0.5f, 0.25f, 0.125f)), Assert.Single(index));
     }
 
+    [Fact]
+    public void A_token_that_the_emoji_index_lacks_stays_text() =>
+        Assert.Equal("a[b1]", OpenWith<EmojiText>("Line +EmojiText atlas=meadow content=\"a[b1]\"").PlainText);
+
     private T OpenWith<T>(string node) where T : Component
     {
         AddFixture(ProbeID.A, $"A:Panel +AbstractPanel\n  {node}");

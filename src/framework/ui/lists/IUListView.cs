@@ -10,6 +10,7 @@ public abstract partial class IUListView : Component, IPointerClickHandler
     [Authored] private Transform? m_Content;
 
     private readonly List<CellHandler> m_CellHandlerList = [];
+    private readonly List<SceneObject> lstItems = [];
     private CellRenderer? m_CellRenderer;
     private int m_PreDataIndexMin = int.MaxValue;
     private int m_PreDataIndexMax = int.MinValue;
@@ -39,7 +40,8 @@ public abstract partial class IUListView : Component, IPointerClickHandler
     public Transform? viewPort { get; set; }
 
     /// <summary>The parent of the cells, made when the template has none.</summary>
-    public Transform content => m_Content ??= new SceneObject("content", viewPort ?? Transform) { Layer = SceneObject.Layer }.Transform;
+    public Transform content =>
+        m_Content ??= new SceneObject("content", viewPort ?? Transform) { Layer = SceneObject.Layer }.Transform;
 
     public bool initialized { get; private set; }
 
@@ -124,6 +126,22 @@ public abstract partial class IUListView : Component, IPointerClickHandler
     public abstract int GetStartIndex();
 
     public abstract Vector2 GetItemSize(int index);
+
+    /// <summary>For a subclass that places cells by itself: the object at that index, made when missing, and shown.</summary>
+    protected SceneObject GetItemSceneObject(Transform parent, int index)
+    {
+        while (lstItems.Count <= index)
+            lstItems.Add(itemPrefab.Instantiate(parent));
+        lstItems[index].SetActive(true);
+        return lstItems[index];
+    }
+
+    /// <summary>Hides the objects of <see cref="GetItemSceneObject"/> beyond the number in sight.</summary>
+    protected void HideNonuseableItems()
+    {
+        foreach (var item in lstItems.Skip(GetCurrentShowItemNum()))
+            item.SetActive(false);
+    }
 
     protected virtual void Init()
     {

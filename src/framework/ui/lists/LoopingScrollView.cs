@@ -62,7 +62,8 @@ public abstract class LoopingScrollView : Component
         return content;
     }
 
-    private void FitContent() => Content.Size = m_Layout.WithLength(Transform.Size, MathF.Max(m_Starts[^1] - m_ContentSpacing, 0));
+    private void FitContent() =>
+        Content.Size = m_Layout.WithLength(Transform.Size, MathF.Max(m_Starts[^1] - m_ContentSpacing, 0));
 
     private void UpdateCells()
     {

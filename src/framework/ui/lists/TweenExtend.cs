@@ -26,6 +26,8 @@ public static class TweenExtend
         if (count < 2)
             return null;
         var target = MathF.Round(Math.Clamp(position, 0, 1) * (count - 1)) / (count - 1);
-        return layout == Layout.Vertical ? view.DoScrollVertical(target, SnapSeconds) : view.DoScrollHorizontal(target, SnapSeconds);
+        return layout == Layout.Vertical
+            ? view.DoScrollVertical(target, SnapSeconds)
+            : view.DoScrollHorizontal(target, SnapSeconds);
     }
 }

@@ -103,7 +103,8 @@ public sealed partial class UIMgr
     private IEnumerable<PanelInfo> TopDownOf<T>(T uiID) where T : struct, IConvertible =>
         TopDown().Where(info => info.uiID == uiID.ToInt32(null));
 
-    private int GetActiveAndCachedUICount(int uiID) => m_ActivePanelInfoList.Concat(m_CachedPanelList).Count(info => info.uiID == uiID);
+    private int GetActiveAndCachedUICount(int uiID) =>
+        m_ActivePanelInfoList.Concat(m_CachedPanelList).Count(info => info.uiID == uiID);
 
     private void ClosePanelInfo(PanelInfo info)
     {

@@ -30,7 +30,7 @@ public sealed partial class UIMgr
         where T : struct, IConvertible =>
         OpenPanel(uiID, args, listener, PanelType.Bottom);
 
-    /// <summary>Opens a panel that closes with the panel <paramref name="panelID"/>. An offset of -1 puts it just below.</summary>
+    /// <summary>Opens a panel that closes with <paramref name="panelID"/>. An offset of -1 puts it just below.</summary>
     public void OpenDependPanel<T>(
         int panelID, T uiID, int sortIndexOffset = 1, object?[]? args = null, Action<AbstractPanel>? listener = null)
         where T : struct, IConvertible
@@ -49,7 +49,8 @@ public sealed partial class UIMgr
 
     /// <summary>Loads a page's template and opens it under <paramref name="parent"/>, a node of an open panel.</summary>
     /// <param name="singleton">Attach it only once to this panel, and let <see cref="FindPanelPage"/> find it.</param>
-    public void AttachPage<T>(int panelID, T uiID, Transform? parent, Action<AbstractPage?>? listener = null, bool singleton = true)
+    public void AttachPage<T>(
+        int panelID, T uiID, Transform? parent, Action<AbstractPage?>? listener = null, bool singleton = true)
         where T : struct, IConvertible
     {
         if (parent is not { IsAlive: true })

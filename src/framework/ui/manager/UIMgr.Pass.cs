@@ -25,7 +25,8 @@ public sealed partial class UIMgr
     /// <summary>Has the next pass apply the panel's visibility again, as is needed after adding raycasters to it.</summary>
     public void SetPanelStateDirtyByPanelId(int panelId) => FindPanelInfoByPanelID(panelId)?.SetStateDirty();
 
-    public void SetPanelVisible(AbstractPanel panel, bool visible) => FindPanelInfoByPanelID(panel.panelID)?.customVisibleFlag = visible;
+    public void SetPanelVisible(AbstractPanel panel, bool visible) =>
+        FindPanelInfoByPanelID(panel.panelID)?.customVisibleFlag = visible;
 
     public void SetPanelVisible<T>(T uiID, bool visible) where T : struct, IConvertible
     {

@@ -57,7 +57,7 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
     /// <summary>The UI id of the top panel, or -1. A panel opened since the last pass counts as the top.</summary>
     public int FindTopPanel() => m_ActivePanelInfoList is [.., var top] ? top.uiID : -1;
 
-    /// <summary>The UI id of the top-most panel that is in the filter or, unless <paramref name="white"/>, is not; or -1.</summary>
+    /// <summary>The UI id of the top-most panel on a white list, or not on a black list; -1 when there is none.</summary>
     public int FindTopPanel<T>(T[]? filter, bool white = true) where T : struct, IConvertible =>
         m_ActivePanelInfoList.FindLast(info => filter is null || IsValueInArray(filter, info.uiID) == white)?.uiID ?? -1;
 

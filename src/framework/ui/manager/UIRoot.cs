@@ -8,7 +8,7 @@ public enum PanelType : byte
     Top,
 }
 
-/// <summary>The root of all UI. It hands out sort indexes, and the places off the screen where hidden panels are parked.</summary>
+/// <summary>The root of all UI. It hands out sort indexes, and the places where hidden panels are parked.</summary>
 public sealed class UIRoot : Component
 {
     public const int TOP_PANEL_INDEX = 10000000;

@@ -81,7 +81,7 @@ public class AbstractPage : AbstractUIElement
 
     public AbstractPage? GetPage<T>(T page) where T : struct, IConvertible => UIMgr.S.FindPanelPage(panelID, page);
 
-    /// <summary>Looks in its own sprite tables, then asks its parent, and with <paramref name="global"/> loads the name.</summary>
+    /// <summary>Looks in its sprite tables, then in its parent's, and with <paramref name="global"/> loads the name.</summary>
     public Sprite? FindSprite(string spriteName, bool global = false)
     {
         if (m_SpritesHandler is null)
@@ -99,7 +99,8 @@ public class AbstractPage : AbstractUIElement
     }
 
     /// <summary>Loads an asset that is held until it is released or the page is destroyed.</summary>
-    public EngineObject? LoadPageRes(string resName) => (m_GlobalResLoader ??= ResLoader.Allocate("AbstractPage")).LoadSync(resName);
+    public EngineObject? LoadPageRes(string resName) =>
+        (m_GlobalResLoader ??= ResLoader.Allocate("AbstractPage")).LoadSync(resName);
 
     public void ReleasePageRes(string resName) => m_GlobalResLoader?.ReleaseRes(resName);
 
@@ -159,7 +160,7 @@ public class AbstractPage : AbstractUIElement
     {
     }
 
-    /// <summary>Every view event, after the hook of its own. The one element of <paramref name="args"/> is the sender's array.</summary>
+    /// <summary>Every view event, after its own hook. The one element of the arguments is the sender's array.</summary>
     protected virtual void OnViewEvent(ViewEvent e, object?[] args)
     {
     }

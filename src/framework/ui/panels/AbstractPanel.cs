@@ -112,7 +112,7 @@ public class AbstractPanel : AbstractPage
     {
     }
 
-    /// <summary>For every open, after <see cref="AbstractPage.OnOpen"/>. An open without arguments gives an empty array.</summary>
+    /// <summary>For every open, after <see cref="AbstractPage.OnOpen"/>. No arguments give an empty array.</summary>
     protected virtual void OnPanelOpen(object?[] args)
     {
     }

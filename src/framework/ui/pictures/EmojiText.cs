@@ -12,7 +12,7 @@ public sealed partial class EmojiText : Text
 
     [Authored] private Texture m_Atlas = null!;
 
-    /// <summary>By token, brackets included. Read from the streaming assets on first use; empty when there is no such file.</summary>
+    /// <summary>By token, brackets included. Read from the streaming assets on first use; empty without that file.</summary>
     public static IReadOnlyDictionary<string, EmojiInfo> EmojiIndex =>
         s_EmojiIndex ??= ParseIndex(Encoding.UTF8.GetString(Package.ReadFile(DataFolders.Streaming + IndexPath) ?? []));
 

@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>Changes from one panel to another behind a cover. <see cref="EngineUI.TransitionPanel"/> must be registered.</summary>
+/// <summary>Swaps panels behind a cover. <see cref="EngineUI.TransitionPanel"/> must be registered.</summary>
 public static class TransitionHelper
 {
     public static OpenParam CreateBuilder() => new();

@@ -111,5 +111,6 @@ public class WorldUIBindTransform : WorldUI
             binding.Set(targetUI, m_FollowObject, uiOffset, worldOffset);
     }
 
-    protected override bool IsNeedUpdate() => m_FollowObject is { IsAlive: true } && IsWorldPositionInView(m_FollowObject.Position);
+    protected override bool IsNeedUpdate() =>
+        m_FollowObject is { IsAlive: true } && IsWorldPositionInView(m_FollowObject.Position);
 }
