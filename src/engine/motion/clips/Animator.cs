@@ -15,8 +15,10 @@ public sealed class Animator : Component
     [Authored] private string m_Clip = "";
     [Authored] private string m_Skin = "";
 
+    /// <summary>When off, the clip plays once each time the animator is enabled, and holds its last pose.</summary>
+    [Authored] private bool m_Loops = true;
+
     private AnimationClip? m_Playing;
-    private bool m_Loops = true;
     private bool m_IsFrozen;
     private float m_Time;
 
