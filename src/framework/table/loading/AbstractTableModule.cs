@@ -47,7 +47,7 @@ public abstract class AbstractTableModule : AbstractModule
     {
         isTableLoadFinish = true;
         Log.i("OnLanguageSwitchLoadFinish.");
-        // PENDING(AutoTranslation): AutoTranslation.ReTranslationAll();
+        AutoTranslation.ReTranslationAll();
         EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);
     }
 }

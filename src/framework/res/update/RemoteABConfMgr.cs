@@ -1,0 +1,61 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Ostrel;
+
+/// <summary>Reads the values that the A/B-testing service has chosen for this player.</summary>
+public sealed class RemoteABConfMgr : TSingleton<RemoteABConfMgr>
+{
+    private const string PrefsPrefix = "remote_ab_";
+
+    // PENDING(SDKEventID): SDKEventID.OnRemoteABAllFetch, in place of this constant.
+    private const int OnRemoteABAllFetch = 2000005;
+
+    private JsonObject? m_ABJson;
+
+    public override void OnSingletonInit() => Log.i("Init[RemoteABConfMgr]");
+
+    public void RegisterABFetchCallback(OnEvent callback) => EventSystem.S.Register(OnRemoteABAllFetch, callback);
+
+    public void FetchABConfs(OnEvent callback)
+    {
+        RegisterABFetchCallback(callback);
+        FetchABConfs();
+    }
+
+    /// <summary>Only one distribution channel has such values; on the others nothing happens.</summary>
+    public void FetchABConfs()
+    {
+        // PENDING(DataAnalysisMgr): when the mediation SDK's channel is "norvask",
+        // AcceptABConfs(the game-statistics SDK's preset properties as JSON).
+    }
+
+    /// <summary>Takes over a JSON object of values and tells those who wait for it.</summary>
+    public void AcceptABConfs(string json)
+    {
+        try
+        {
+            m_ABJson = JsonSerializer.Deserialize<JsonObject>(json);
+        }
+        catch (JsonException exception)
+        {
+            Log.e(exception.Message);
+            return;
+        }
+
+        Log.i(json);
+        EventSystem.S.Send(OnRemoteABAllFetch);
+    }
+
+    /// <summary>The value, which is also noted in the preferences; the default if it is missing or empty.</summary>
+    public string GetABConf(string keyName, string defaultVal)
+    {
+        if (m_ABJson is not { Count: > 0 })
+            return defaultVal;
+
+        var value = m_ABJson[keyName]?.ToString() is { Length: > 0 } text ? text : defaultVal;
+        if (Prefs.GetString(PrefsPrefix + keyName) != value)
+            Prefs.SetString(PrefsPrefix + keyName, value);
+        return value;
+    }
+}
