@@ -10,6 +10,8 @@ public sealed record Settings
 {
     public required WindowSettings Window { get; init; }
 
+    public required UpdateSettings Updates { get; init; }
+
     public required SaveFileSettings SaveFiles { get; init; }
 
     public required RemoteConfigSettings RemoteConfig { get; init; }

@@ -16,6 +16,7 @@ public static class Wiring
     {
         ContentTypes.Register(typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly);
         SerializeHelper.SaveFiles = settings.SaveFiles;
+        ResUpdateConfig.Settings = settings.Updates;
         SDKConfig.RemoteConfig = settings.RemoteConfig;
 
         var standIns = StandInContext.Install();

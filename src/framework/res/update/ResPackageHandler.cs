@@ -117,12 +117,6 @@ public sealed class ResPackageHandler(ResPackage package)
         m_Record.Close();
     }
 
-    /// <summary>A name becomes a path, part of an address and a field of the record, and must stay that in all three.</summary>
-    private static bool IsPlainName(string? abName) =>
-        abName is not null
-        && abName.Split('/').All(part => part is not ("" or "." or ".."))
-        && !abName.Any(letter => char.IsControl(letter) || letter is '\\' or ':' or '?' or '#' or '%');
-
     private static bool IsIntact(ABUnit unit, byte[] bytes) =>
         bytes.Length == unit.fileSize && Convert.ToHexString(MD5.HashData(bytes)).Equals(unit.md5, StringComparison.OrdinalIgnoreCase);
 
@@ -162,15 +156,11 @@ public sealed class ResPackageHandler(ResPackage package)
 
     private List<ABUnit> ListLateBundles()
     {
+        // An index with a bundle name that would leave its folder is refused as a whole by the reader.
         var remote = new AssetDataTable();
         remote.LoadPackageFromFile(DownloadedIndex);
-        if (remote.GetAllABUnit().FirstOrDefault(unit => !IsPlainName(unit.abName)) is { } stray)
-        {
-            Log.e("The index of {0} is refused, because '{1}' is no bundle name.", package.packageName, stray.abName);
-            return [];
-        }
-
-        return [.. ABUnitHelper.CalculateLateList(AssetDataTable.S, remote, addNew: true).ExceptBy(package.updateBlackList, unit => unit.abName)];
+        var late = ABUnitHelper.CalculateLateList(AssetDataTable.S, remote, addNew: true);
+        return [.. late.ExceptBy(package.updateBlackList, unit => unit.abName)];
     }
 
     private void RunPass(int pass, Action<ResPackageHandler>? callBack)

@@ -1,14 +1,17 @@
 namespace Ostrel;
 
-/// <summary>Where updates come from. The host fills it from the settings.</summary>
+/// <summary>The base addresses from which updates come.</summary>
+/// <param name="Tables">Of the configuration tables: https, or on this machine.</param>
+/// <param name="Bundles">Of single bundles and their indexes, with its closing slash.</param>
+/// <param name="Archives">Of whole packages as archives, with its closing slash.</param>
+public sealed record UpdateSettings(string Tables, string Bundles, string Archives);
+
 public static class ResUpdateConfig
 {
-    /// <summary>The base address of single bundles and indexes, with its closing slash.</summary>
-    public static string RES_WEB_URL { get; set; } = "";
+    /// <summary>Set by the host. Without addresses nothing can be fetched.</summary>
+    public static UpdateSettings Settings { get; set; } = new("", "", "");
 
-    /// <summary>The base address of whole packages as archives, with its closing slash.</summary>
-    public static string ZIP_WEB_URL { get; set; } = "";
+    public static string RES_WEB_URL => Settings.Bundles;
 
-    /// <summary>The base address of the configuration tables.</summary>
-    public static string ConfigServerUrl { get; set; } = "";
+    public static string ZIP_WEB_URL => Settings.Archives;
 }

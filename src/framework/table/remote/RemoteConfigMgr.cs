@@ -73,7 +73,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     private static string GetAssetUrl(string path)
     {
         // PENDING(SDKConfig): SDKConfig's bundleIDAndroid, trimmed, in place of Application.Identifier.
-        var folder = $"{ResUpdateConfig.ConfigServerUrl.TrimEnd('/')}/{Application.Identifier}";
+        var folder = $"{ResUpdateConfig.Settings.Tables.TrimEnd('/')}/{Application.Identifier}";
         return AppConfig.S.resUpdateVersion.Trim() is { Length: > 0 } version ? $"{folder}/{version}/{path}" : $"{folder}/{path}";
     }
 
@@ -91,13 +91,13 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         {
             OnStepFinish();
         }
-        else if (IsTrusted(ResUpdateConfig.ConfigServerUrl))
+        else if (IsTrusted(ResUpdateConfig.Settings.Tables))
         {
             DownloadRemoteConfigFile();
         }
         else
         {
-            Log.e("Tables are fetched only over https or from this machine, not from '{0}'.", ResUpdateConfig.ConfigServerUrl);
+            Log.e("Tables are fetched only over https or from this machine, not from '{0}'.", ResUpdateConfig.Settings.Tables);
             OnStepFinish();
         }
     }

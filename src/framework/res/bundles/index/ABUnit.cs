@@ -5,9 +5,9 @@ public sealed class ABUnit(string abName, string[]? abDepends, string md5, int f
 {
     public readonly string abName = abName;
     public readonly string[]? abDepends = abDepends is [] ? null : abDepends;
-    public readonly string md5 = md5;
-    public readonly long buildTime = buildTime;
-    public readonly int fileSize = fileSize;
+    public string md5 = md5;
+    public long buildTime = buildTime;
+    public int fileSize = fileSize;
 
     public override string ToString() =>
         $"ABName:{abName}<{md5}>-<{buildTime}>-<{fileSize}B>" + string.Concat((abDepends ?? []).Select(depend => $" #:{depend}"));
