@@ -31,10 +31,13 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     public void AddExtendConfig(string name) => m_FileNames.Add(name);
 
     /// <summary>Whether the table of apps lists a later version of this one.</summary>
-    public bool CheckAppHasNewVersion()
+    public bool CheckAppHasNewVersion() =>
+        IsLaterVersion(TDAppConfigTable.GetConfigHandler(Application.Identifier)?.version, Application.Version);
+
+    /// <summary>Compares dotted numbers part by part. False unless both are such, with at least one dot.</summary>
+    public static bool IsLaterVersion(string? version, string than)
     {
-        if (VersionParts(TDAppConfigTable.GetConfigHandler(Application.Identifier)?.version) is not { } remote
-            || VersionParts(Application.Version) is not { } running)
+        if (VersionParts(version) is not { } remote || VersionParts(than) is not { } running)
             return false;
 
         return Enumerable.Range(0, Math.Max(remote.Count, running.Count))
