@@ -18,7 +18,7 @@ public abstract class TableRow<TSelf> where TSelf : TableRow<TSelf>
            let column = property.GetCustomAttribute<ColumnAttribute>()
            where column is not null
            orderby property.MetadataToken
-           select (column.Name, property, ReaderFor(property)),
+           select (column.Name, property, ReaderFor(property.PropertyType)),
     ];
 
     /// <summary>A new map from column name to field number, in the order of declaration.</summary>
@@ -43,12 +43,12 @@ public abstract class TableRow<TSelf> where TSelf : TableRow<TSelf>
     {
     }
 
-    private static Func<DataStreamReader, object> ReaderFor(PropertyInfo property) => Type.GetTypeCode(property.PropertyType) switch
+    private static Func<DataStreamReader, object> ReaderFor(Type type) => Type.GetTypeCode(type) switch
     {
         TypeCode.Int32 => reader => reader.ReadInt(),
         TypeCode.Single => reader => reader.ReadFloat(),
         TypeCode.Boolean => reader => reader.ReadBool(),
         TypeCode.String => reader => reader.ReadString(),
-        _ => throw new NotSupportedException($"{typeof(TSelf).Name}.{property.Name} is of a type that no cell can hold."),
+        _ => throw new NotSupportedException($"A column of {typeof(TSelf).Name} is a {type.Name}, which no cell can hold."),
     };
 }

@@ -1,6 +1,8 @@
 namespace Mistova.Game;
 
-/// <summary>One level. Levels run from 1 without gaps, and pigs are numbered from 1 in the order in which they are unlocked.</summary>
+/// <summary>
+/// One level. Levels run from 1 without gaps, and pigs are numbered from 1 in the order in which they are unlocked.
+/// </summary>
 public sealed class TDLevelConfig : TableRow<TDLevelConfig>
 {
     [Column("LevelID")] public int levelID { get; private set; }

@@ -69,14 +69,15 @@ public sealed class RemoteConfigTests : EngineTest
     {
         var (id, count) = (Application.Identifier, 0);
         Application.UrlOpened += _ => count++;
-        TDAppConfigTable.Parse(TableText.Bytes("Id,Value", $"{id},Android", $"{id}.version,99.0", $"{id}.download_android,{address}"));
+        TDAppConfigTable.Parse(TableText.Bytes(
+            "Id,Value", $"{id},Android", $"{id}.version,99.0", $"{id}.download_android,{address}"));
 
         Assert.True(RemoteConfigMgr.S.CheckAppHasNewVersion());
         RemoteConfigMgr.S.OpenAppDownloadUrl(TDAppConfigTable.GetConfigHandler(id));
         Assert.Equal(opened, count);
     }
 
-    private void Publish(string table, string text) => m_Server.Put($"{Application.Identifier}/v2/config/{table}.txt", text);
+    private void Publish(string table, string text) => m_Server.Put($"{SDKConfig.S.bundleIDAndroid}/v2/config/{table}.txt", text);
 
     private int RefreshAndReadLimit()
     {

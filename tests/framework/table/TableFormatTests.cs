@@ -12,7 +12,9 @@ public sealed class TableFormatTests : EngineTest
     {
         var reader = new TxtReader();
         reader.ParseData(text, startLine, 0);
-        Assert.Equal(expected, string.Join('/', Enumerable.Range(0, reader.GetRows()).Select(row => string.Join('|', reader.GetARow(row)))));
+        Assert.Equal(
+            expected,
+            string.Join('/', Enumerable.Range(0, reader.GetRows()).Select(row => string.Join('|', reader.GetARow(row)))));
     }
 
     [Theory]

@@ -22,7 +22,9 @@ public sealed class TableLoadingTests() : EngineTest(Fixture("res"))
 
         Assert.Equal(main, finisher);
         Assert.DoesNotContain(parser, new[] { 0, main });
-        Assert.Equal(["Parse table error TDguide", "Parse table error TDpurchase"], TakeErrors().Where(error => error.StartsWith("Parse")));
+        Assert.Equal(
+            ["Parse table error TDguide",
+            "Parse table error TDpurchase"], TakeErrors().Where(error => error.StartsWith("Parse")));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class GameTableTests : EngineTest
 
         Assert.Equal(13, Infos.Count(info => info.StartsWith("Parse Success")));
         Assert.Equal("Click", TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON));
-        Assert.All(Enum.GetValues<Define.PropType>(), prop => Assets.Load<Sprite>(TDPropConfigTable.GetData((int)prop)!.iconNormal));
+        Assert.All(
+            Enum.GetValues<Define.PropType>(), prop => Assets.Load<Sprite>(TDPropConfigTable.GetData((int)prop)!.iconNormal));
     }
 
     [Fact]
@@ -51,11 +52,13 @@ public sealed class GameTableTests : EngineTest
     [InlineData(5, 2, "first second")]
     public void The_result_shows_the_new_pig_or_one_that_the_player_has(int passed, int lastPig, string shown)
     {
-        TDLevelConfigTable.Parse(TableText.Bytes(LevelColumns, "1,,,0", "2,,first,1", "3,,,0", "4,,second,2", "5,,,0", "6,,third,3"));
+        TDLevelConfigTable.Parse(TableText.Bytes(
+            LevelColumns, "1,,,0", "2,,first,1", "3,,,0", "4,,second,2", "5,,,0", "6,,third,3"));
         Pass(passed);
 
         Assert.Equal(lastPig, TDLevelConfigTable.GetUnlockPigMaxId());
-        Assert.Equal(shown.Split(' '), Enumerable.Range(0, 60).Select(_ => TDLevelConfigTable.GetResultPigIconName()).Distinct().Order());
+        Assert.Equal(
+            shown.Split(' '), Enumerable.Range(0, 60).Select(_ => TDLevelConfigTable.GetResultPigIconName()).Distinct().Order());
     }
 
     [Theory]
@@ -67,7 +70,8 @@ public sealed class GameTableTests : EngineTest
         TDThousandTaskTable.Parse(TableText.Bytes("ID,NeedLevel", "1,10", "2,30"));
         Pass(passed);
 
-        Assert.Equal((task, showsProgress), (TDThousandTaskTable.GetTargetTaskItem().iD, TDThousandTaskTable.IsShowGameReviveProgress()));
+        Assert.Equal(
+            (task, showsProgress), (TDThousandTaskTable.GetTargetTaskItem().iD, TDThousandTaskTable.IsShowGameReviveProgress()));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class SceneMgr : TMonoSingleton<SceneMgr>
     }
 
     /// <param name="loadCallback">Hears the scene's name and whether it opened.</param>
-    public void LoadBuildInSceneAsync(string sceneName, Action<string, bool>? loadCallback, LoadSceneMode mode = LoadSceneMode.Single)
+    public void LoadBuildInSceneAsync(
+        string sceneName, Action<string, bool>? loadCallback, LoadSceneMode mode = LoadSceneMode.Single)
     {
         ReplaceLoader(null);
         StartRoutine(OpenAsync(sceneName, mode, "SceneManager LoadBuindInSceneAsync Not Done! SceneName:", loadCallback));
@@ -44,7 +45,8 @@ public sealed class SceneMgr : TMonoSingleton<SceneMgr>
             return;
         }
 
-        loader.LoadAsync(() => StartRoutine(OpenAsync(sceneName, mode, "SceneManager LoadABSceneAsync Not Done! SceneName:", Finish)));
+        loader.LoadAsync(() => StartRoutine(
+            OpenAsync(sceneName, mode, "SceneManager LoadABSceneAsync Not Done! SceneName:", Finish)));
 
         void Finish(string name, bool hasOpened)
         {
@@ -76,7 +78,8 @@ public sealed class SceneMgr : TMonoSingleton<SceneMgr>
         }
     }
 
-    private static IEnumerator<Wait> OpenAsync(string sceneName, LoadSceneMode mode, string failure, Action<string, bool>? callback)
+    private static IEnumerator<Wait> OpenAsync(
+        string sceneName, LoadSceneMode mode, string failure, Action<string, bool>? callback)
     {
         var request = Scenes.LoadAsync(sceneName, mode == LoadSceneMode.Additive);
         yield return request.Wait;

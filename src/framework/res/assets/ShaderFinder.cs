@@ -5,7 +5,9 @@ public static class ShaderFinder
     /// <inheritdoc cref="ResHolder.FindShader"/>
     public static Shader? FindShader(string name) => ResHolder.S.FindShader(name);
 
-    /// <summary>The shader that was loaded under a resource name. One that cannot be drawn here is reported, and answered.</summary>
+    /// <summary>
+    /// The shader that was loaded under a resource name. One that cannot be drawn here is reported, and answered.
+    /// </summary>
     public static Shader? FindShaderByFileName(string name)
     {
         var shader = ResMgr.S.GetAsset<Shader>(name);

@@ -17,7 +17,9 @@ public sealed class AudioClipData : AssetCollection<AudioClip>
 
     public AudioClip? GetRandomClip() => isEmpty ? null : m_AudioClips[RandomHelper.Range(0, m_AudioClips.Count)];
 
-    /// <summary>Orders the clips by the number after the last underscore. Those without an underscore keep their places.</summary>
+    /// <summary>
+    /// Orders the clips by the number after the last underscore. Those without an underscore keep their places.
+    /// </summary>
     public void SortAsFileName()
     {
         var numbered = m_AudioClips.Index().Where(clip => clip.Item.Name.Contains('_')).ToList();

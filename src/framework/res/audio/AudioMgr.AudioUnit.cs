@@ -181,7 +181,8 @@ public sealed partial class AudioMgr
             OnSoundPlayFinish(tick);
         }
 
-        private void PostEndTimer(AudioClip clip) => PostTimer(OnSoundPlayFinish, GetAudioClipLength(clip), m_IsLoop ? ForEver : 1);
+        private void PostEndTimer(AudioClip clip) =>
+            PostTimer(OnSoundPlayFinish, GetAudioClipLength(clip), m_IsLoop ? ForEver : 1);
 
         private void PostTimer(Run<int> callback, float delay, int repeat)
         {

@@ -30,7 +30,8 @@ public sealed class HotUpdateRes : DownloadRes
     public void SetUpdateInfo(string localPath, string url, int fileSize, OnDownloadValidCheck? checker = null) =>
         (m_LocalPath, this.url, this.fileSize, m_Checker) = (localPath, url, fileSize, checker);
 
-    public override void SetDownloadProgress(int totalSize, int download) => (m_TotalSize, m_DownloadSize) = (totalSize + 1, download);
+    public override void SetDownloadProgress(int totalSize, int download) =>
+        (m_TotalSize, m_DownloadSize) = (totalSize + 1, download);
 
     public override bool OnValidCheck(byte[] raw) => m_Checker?.Invoke(raw) ?? true;
 

@@ -13,7 +13,9 @@ public delegate bool OnDownloadValidCheck(byte[] rawData);
 /// <summary>Fetches one file at a time. The callbacks run on the main thread.</summary>
 public interface IHttpDownloader
 {
-    /// <summary>False, with an error in the log, while busy or if an address, a path or an outcome's callback is missing.</summary>
+    /// <summary>
+    /// False, with an error in the log, while busy or if an address, a path or an outcome's callback is missing.
+    /// </summary>
     bool AddDownloadTask(
         string uri, string localPath, int fileSize, OnDownloadProgress? onProgress, OnDownloadError? onError,
         OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin, OnDownloadValidCheck? checker, bool logError);

@@ -25,9 +25,11 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
 
     public bool AddDownloadTask(
         string uri, string localPath, int fileSize, OnDownloadProgress? onProgress, OnDownloadError? onError,
-        OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin = null, OnDownloadValidCheck? checker = null, bool logError = true)
+        OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin = null, OnDownloadValidCheck? checker = null,
+        bool logError = true)
     {
-        if (!DownloadRules.Admit(nameof(WWWDownloader), m_IsDownloading, uri, localPath, onError is not null && onFinshed is not null))
+        var hasCallbacks = onError is not null && onFinshed is not null;
+        if (!DownloadRules.Admit(nameof(WWWDownloader), m_IsDownloading, uri, localPath, hasCallbacks))
             return false;
 
         (m_IsDownloading, targetFile, m_FileSize, m_WWW) = (true, localPath, fileSize, WebRequest.Get(uri).Send());
@@ -54,7 +56,8 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
     }
 
     private IEnumerator<Wait> Transfer(
-        WebRequest request, OnDownloadValidCheck? checker, bool logError, OnDownloadError? onError, OnDownloadFinished? onFinished)
+        WebRequest request, OnDownloadValidCheck? checker, bool logError, OnDownloadError? onError,
+        OnDownloadFinished? onFinished)
     {
         var (lastProgress, lastChangeTime) = (0f, currentTimeTick);
         while (!request.IsDone && currentTimeTick - lastChangeTime <= TIME_OUT)

@@ -38,7 +38,8 @@ public sealed class FileMgr : TSingleton<FileMgr>
     public byte[]? ReadSync(string fileRelativePath) => ReadSyncExtenal(fileRelativePath) ?? ReadSyncInternal(fileRelativePath);
 
     /// <summary>The downloaded copy only.</summary>
-    public byte[]? ReadSyncExtenal(string fileRelativePath) => ReadSyncByAbsoluteFilePath(FindFilePathInExteral(fileRelativePath));
+    public byte[]? ReadSyncExtenal(string fileRelativePath) =>
+        ReadSyncByAbsoluteFilePath(FindFilePathInExteral(fileRelativePath));
 
     /// <summary>The packed file only.</summary>
     public byte[]? ReadSyncInternal(string fileRelativePath) => ReadEntry(PackedFolder + fileRelativePath, fileRelativePath);
@@ -63,13 +64,15 @@ public sealed class FileMgr : TSingleton<FileMgr>
     /// <summary>Where the file is on disk. One that is only in the package has no such path.</summary>
     public string? FindFilePath(string file) => FindFilePathInExteral(file) ?? FindFilePathInternal(file);
 
-    public string? FindFilePathInternal(string file) => File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null;
+    public string? FindFilePathInternal(string file) =>
+        File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null;
 
     /// <summary>Whether the package holds the file in exactly that letter case.</summary>
     public bool FindResInAppInternal(string fileRelativePath) =>
         m_ZipFile is not null && m_ZipFile.EntryNames.Contains(PackedFolder + fileRelativePath, StringComparer.Ordinal);
 
-    private string? FindFilePathInExteral(string file) => m_SearchDirList.Select(dir => $"{dir}/{file}").FirstOrDefault(File.Exists);
+    private string? FindFilePathInExteral(string file) =>
+        m_SearchDirList.Select(dir => $"{dir}/{file}").FirstOrDefault(File.Exists);
 
     private byte[]? ReadEntry(string entry, string shownName)
     {

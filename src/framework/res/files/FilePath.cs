@@ -23,7 +23,9 @@ public static class FilePath
         return path;
     }
 
-    /// <summary>The downloaded copy if there is one; otherwise the place in the package, whether or not anything is there.</summary>
+    /// <summary>
+    /// The downloaded copy if there is one; otherwise the place in the package, whether or not anything is there.
+    /// </summary>
     public static string GetResPathInPersistentOrStream(string relativePath) =>
         (File.Exists(persistentDataPath4Res + relativePath) ? persistentDataPath4Res : streamingAssetsPath) + relativePath;
 

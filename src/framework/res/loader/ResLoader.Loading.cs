@@ -40,7 +40,9 @@ public sealed partial class ResLoader
         return null;
     }
 
-    /// <summary>Starts the queue. The listener is called once when all of it has succeeded or failed; at once if it is empty.</summary>
+    /// <summary>
+    /// Starts the queue. The listener is called once when all of it has succeeded or failed; at once if it is empty.
+    /// </summary>
     public void LoadAsync(Action? listener = null)
     {
         m_Listener = listener;

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>Streams one large file to disk and takes up an interrupted download where it stopped. Calls back on the main thread.</summary>
+/// <summary>
+/// Streams one large file to disk and takes up an interrupted download where it stopped. Calls back on the main thread.
+/// </summary>
 [TMonoSingleton("[Tools]/HttpDownloader")]
 public sealed class HttpDownloaderMgr : TMonoSingleton<HttpDownloaderMgr>
 {

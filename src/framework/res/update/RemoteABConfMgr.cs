@@ -8,14 +8,11 @@ public sealed class RemoteABConfMgr : TSingleton<RemoteABConfMgr>
 {
     private const string PrefsPrefix = "remote_ab_";
 
-    // PENDING(SDKEventID): SDKEventID.OnRemoteABAllFetch, in place of this constant.
-    private const int OnRemoteABAllFetch = 2000005;
-
     private JsonObject? m_ABJson;
 
     public override void OnSingletonInit() => Log.i("Init[RemoteABConfMgr]");
 
-    public void RegisterABFetchCallback(OnEvent callback) => EventSystem.S.Register(OnRemoteABAllFetch, callback);
+    public void RegisterABFetchCallback(OnEvent callback) => EventSystem.S.Register(SDKEventID.OnRemoteABAllFetch, callback);
 
     public void FetchABConfs(OnEvent callback)
     {
@@ -44,7 +41,7 @@ public sealed class RemoteABConfMgr : TSingleton<RemoteABConfMgr>
         }
 
         Log.i(json);
-        EventSystem.S.Send(OnRemoteABAllFetch);
+        EventSystem.S.Send(SDKEventID.OnRemoteABAllFetch);
     }
 
     /// <summary>The value, which is also noted in the preferences; the default if it is missing or empty.</summary>

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Ostrel;
 
-/// <summary>Brings one package up to date: compares its index with the server's, then fetches what differs. One step at a time.</summary>
+/// <summary>
+/// Brings one package up to date: compares its index with the server's, then fetches what differs. One step at a time.
+/// </summary>
 public sealed class ResPackageHandler(ResPackage package)
 {
     private const int MaxPasses = 3;
@@ -31,7 +33,8 @@ public sealed class ResPackageHandler(ResPackage package)
 
     private string DownloadedIndex => FilePath.persistentDownloadCachePath + package.configFile;
 
-    private string DownloadedArchive => FilePath.persistentDownloadCachePath + package.relativeLocalParentFolder + package.zipFileName;
+    private string DownloadedArchive =>
+        FilePath.persistentDownloadCachePath + package.relativeLocalParentFolder + package.zipFileName;
 
     /// <summary>The resource name under which a file is downloaded.</summary>
     public static string AssetName2ResName(string assetName) => HotUpdateRes.PREFIX_KEY + assetName;
@@ -62,7 +65,9 @@ public sealed class ResPackageHandler(ResPackage package)
         });
     }
 
-    /// <summary>Fetches what the check found. The new index takes effect, at the next start, only if every bundle arrived.</summary>
+    /// <summary>
+    /// Fetches what the check found. The new index takes effect, at the next start, only if every bundle arrived.
+    /// </summary>
     public void StartUpdate(Action<ResPackageHandler>? callBack)
     {
         if (IsWorking())
@@ -118,7 +123,8 @@ public sealed class ResPackageHandler(ResPackage package)
     }
 
     private static bool IsIntact(ABUnit unit, byte[] bytes) =>
-        bytes.Length == unit.fileSize && Convert.ToHexString(MD5.HashData(bytes)).Equals(unit.md5, StringComparison.OrdinalIgnoreCase);
+        bytes.Length == unit.fileSize
+        && Convert.ToHexString(MD5.HashData(bytes)).Equals(unit.md5, StringComparison.OrdinalIgnoreCase);
 
     private bool IsWorking()
     {

@@ -20,7 +20,8 @@ public sealed class ResUpdateMgr : TSingleton<ResUpdateMgr>
 
     public int needUpdateFileCount => Handlers.Sum(handler => handler.needUpdateFileCount);
 
-    public float alreadyUpdateFileSize => Handlers.Sum(handler => handler.alreadyUpdateFileSize) + WWWDownloader.S.alreadyDownloadSize;
+    public float alreadyUpdateFileSize =>
+        Handlers.Sum(handler => handler.alreadyUpdateFileSize) + WWWDownloader.S.alreadyDownloadSize;
 
     public int alreadyUpdateFileCount => Handlers.Sum(handler => handler.alreadyUpdateFileCount);
 

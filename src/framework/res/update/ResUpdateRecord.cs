@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ostrel;
 
-/// <summary>The bundles that an unfinished update has already fetched, so that the next attempt need not fetch them again.</summary>
+/// <summary>
+/// The bundles that an unfinished update has already fetched, so that the next attempt need not fetch them again.
+/// </summary>
 public sealed class ResUpdateRecord(ResPackage package)
 {
     private readonly List<RecordCell> m_UpdateRecordList = [];

@@ -3,14 +3,17 @@ using System.Net.Http.Headers;
 
 namespace Ostrel;
 
-/// <summary>One download into a temporary file beside its target, on other threads. What has arrived survives a failure.</summary>
+/// <summary>
+/// One download into a temporary file beside its target, on other threads. What has arrived survives a failure.
+/// </summary>
 internal sealed class ResumableTransfer
 {
     private readonly CancellationTokenSource m_Cancellation = new();
     private volatile int m_FileLength;
     private volatile int m_ByteCount = -1;
 
-    public ResumableTransfer(string uri, string target, int bufferSize) => Outcome = Task.Run(() => RunAsync(uri, target, bufferSize));
+    public ResumableTransfer(string uri, string target, int bufferSize) =>
+        Outcome = Task.Run(() => RunAsync(uri, target, bufferSize));
 
     /// <summary>Why it failed, or null. It never throws.</summary>
     public Task<string?> Outcome { get; }

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Ostrel;
 
-/// <summary>Extracts archives off the main thread. One with an entry that would land outside the folder is refused whole.</summary>
+/// <summary>
+/// Extracts archives off the main thread. One with an entry that would land outside the folder is refused whole.
+/// </summary>
 [TMonoSingleton("[Tools]/ZipMgr")]
 public sealed class ZipMgr : TMonoSingleton<ZipMgr>
 {
@@ -28,7 +30,8 @@ public sealed class ZipMgr : TMonoSingleton<ZipMgr>
     });
 
     /// <summary>The contents of an archive's first entry; null if it has none or is damaged.</summary>
-    public byte[]? UnZipData(byte[] inputData) => ReadArchive(inputData, archive => archive.Entries is [var first, ..] ? Read(first) : null);
+    public byte[]? UnZipData(byte[] inputData) =>
+        ReadArchive(inputData, archive => archive.Entries is [var first, ..] ? Read(first) : null);
 
     /// <summary>Stops every extraction after its current file. None of them calls back.</summary>
     public void Clean()

@@ -60,7 +60,7 @@ public sealed class TDAdConfigTable() : DataTable<TDAdConfigTable, TDAdConfig, s
         [.. dataList.Where(unit => unit.adPlatform.Trim().Equals(platform.Trim(), StringComparison.OrdinalIgnoreCase))];
 
     /// <summary>Replaces all units. Of two with one id the first wins.</summary>
-    public static void RefreshDataList(IEnumerable<AdsUnitConfig> configList) => ReplaceRows(configList.Select(unit => new TDAdConfig
+    public static void RefreshDataList(IEnumerable<AdsUnitConfig> units) => ReplaceRows(units.Select(unit => new TDAdConfig
     {
         id = unit.Id,
         adType = unit.AdType,

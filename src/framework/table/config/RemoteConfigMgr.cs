@@ -16,7 +16,9 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     private Action? m_Listener;
     private bool m_IsDownloadRemoteSuccess = true;
 
-    /// <summary>Refreshes the tables if that is switched on and due. The listener does not wait for them to be read again.</summary>
+    /// <summary>
+    /// Refreshes the tables if that is switched on and due. The listener does not wait for them to be read again.
+    /// </summary>
     public void StartChecker(Action? listener)
     {
         m_Listener = listener;
@@ -67,16 +69,17 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     }
 
     private static bool CheckNeedUpdateConfigFile() =>
-        !long.TryParse(Prefs.GetString(KEY_LAST_UPDATE_TIME), out var ticks) || TimeHelper.PassSecond($"{ticks}") > RefreshSeconds;
+        !long.TryParse(Prefs.GetString(KEY_LAST_UPDATE_TIME), out var ticks)
+        || TimeHelper.PassSecond($"{ticks}") > RefreshSeconds;
 
     /// <summary>The tables steer ads and money, so nobody on the way may be able to change them.</summary>
     private static bool IsTrusted(string server) =>
-        Web.TryParseAddress(server, out var address) && (address.Scheme == "https" || address.IsLoopback || Web.IsInProcess(address));
+        Web.TryParseAddress(server, out var address)
+        && (address.Scheme == "https" || address.IsLoopback || Web.IsInProcess(address));
 
     private static string GetAssetUrl(string path)
     {
-        // PENDING(SDKConfig): SDKConfig's bundleIDAndroid, trimmed, in place of Application.Identifier.
-        var folder = $"{ResUpdateConfig.Settings.Tables.TrimEnd('/')}/{Application.Identifier}";
+        var folder = $"{ResUpdateConfig.Settings.Tables.TrimEnd('/')}/{SDKConfig.S.bundleIDAndroid.Trim()}";
         return AppConfig.S.resUpdateVersion.Trim() is { Length: > 0 } version ? $"{folder}/{version}/{path}" : $"{folder}/{path}";
     }
 
@@ -135,7 +138,8 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         if (m_IsDownloadRemoteSuccess)
         {
             Prefs.SetString(KEY_LAST_UPDATE_TIME, $"{Clock.Now.Ticks}");
-            ResMgr.S.PostIEnumerator(TableMgr.S.ReadAll([TDRemoteConfigTable.metaData, TDAdConfigTable.metaData], OnTableReloadFinish));
+            ResMgr.S.PostIEnumerator(
+                TableMgr.S.ReadAll([TDRemoteConfigTable.metaData, TDAdConfigTable.metaData], OnTableReloadFinish));
         }
 
         OnStepFinish();

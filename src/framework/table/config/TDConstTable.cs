@@ -29,7 +29,9 @@ public sealed class TDConstTable() : DataTable<TDConstTable, TDConst, string>("c
         s_DataArray = [.. Enumerable.Range(0, size).Select(i => Find(Enum.GetName(enumType, i)))];
     }
 
-    /// <summary>The row for the member with that value, if the table has one. A value outside the enumeration is an error.</summary>
+    /// <summary>
+    /// The row for the member with that value, if the table has one. A value outside the enumeration is an error.
+    /// </summary>
     public static TDConst? GetData(int index)
     {
         if (index >= 0 && index < s_DataArray.Length)

@@ -3,7 +3,9 @@ namespace Ostrel;
 /// <summary>Reads tables in batches. The caller runs the routines on a component of its own.</summary>
 public sealed class TableMgr : TSingleton<TableMgr>
 {
-    /// <summary>The share of the running <see cref="ReadAll"/> that is done. It is left as it stands when the batch ends.</summary>
+    /// <summary>
+    /// The share of the running <see cref="ReadAll"/> that is done. It is left as it stands when the batch ends.
+    /// </summary>
     public float tableReadProgress { get; private set; }
 
     public bool isLoading { get; private set; }

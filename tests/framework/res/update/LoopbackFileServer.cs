@@ -50,7 +50,8 @@ internal sealed class LoopbackFileServer : IDisposable
             Requests.Enqueue((path, from));
 
             var (head, body) = Answer(Path.Combine(m_Folder, path), IgnoresRanges ? 0 : from);
-            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {head}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+            stream.Write(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {head}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
             await stream.WriteAsync(body.AsMemory(0, Math.Min(body.Length, CutsAfter)));
         }
     }
