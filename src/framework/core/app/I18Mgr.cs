@@ -44,5 +44,6 @@ public sealed class I18Mgr : TSingleton<I18Mgr>
         EventSystem.S.Send(EngineEventID.OnLanguageChange);
     }
 
-    public void SetLang(string lan) => langugePrefix = (lan.IndexOf('_') is > 0 and var cut ? lan[..cut] : lan).ToLowerInvariant();
+    public void SetLang(string lan) =>
+        langugePrefix = (lan.IndexOf('_') is > 0 and var cut ? lan[..cut] : lan).ToLowerInvariant();
 }

@@ -31,7 +31,9 @@ public sealed class AppConfig : DataAsset
     [Authored] private DebugSetting m_DebugSetting = new();
     [Authored] private LogLevel m_LogLevel = LogLevel.Max;
 
-    /// <summary>A private copy, loaded on first use. Null, after an error is logged, only if the package holds no such record.</summary>
+    /// <summary>
+    /// A private copy, loaded on first use. Null, after an error is logged, only if the package holds no such record.
+    /// </summary>
     public static AppConfig S => (s_Instance is { IsAlive: true } ? s_Instance : s_Instance = Load())!;
 
     [Authored] public string serverIp { get; private set; } = "";

@@ -39,7 +39,8 @@ public sealed class DataRecord_Default : IDataRecord
     /// <summary>For an owner that wants the record saved at the end; nothing calls it by itself.</summary>
     public void OnApplicationQuit() => Save();
 
-    public bool GetBool(string key, bool defaultValue = false) => m_DataMap.TryGetValue(key, out var text) ? text == "1" : defaultValue;
+    public bool GetBool(string key, bool defaultValue = false) =>
+        m_DataMap.TryGetValue(key, out var text) ? text == "1" : defaultValue;
 
     public string GetString(string key, string defaultValue = "") => m_DataMap.GetValueOrDefault(key, defaultValue);
 
@@ -65,7 +66,9 @@ public sealed class DataRecord_Default : IDataRecord
 
     public string GetSerializeData() => string.Concat(m_DataMap.Select(cell => $"|{cell.Key}:{cell.Value}"));
 
-    /// <summary>Adds the cells of a stored text. A piece without a colon is skipped, and of two equal keys the later holds.</summary>
+    /// <summary>
+    /// Adds the cells of a stored text. A piece without a colon is skipped, and of two equal keys the later holds.
+    /// </summary>
     public void SetSerizlizeData(string text)
     {
         foreach (var piece in text.Split('|'))

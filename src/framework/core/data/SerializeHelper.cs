@@ -8,7 +8,9 @@ using System.Xml.Serialization;
 
 namespace Ostrel;
 
-/// <summary>Objects to files and back. A failure is logged and answered with false or null, and leaves the old file as it was.</summary>
+/// <summary>
+/// Objects to files and back. A failure is logged and answered with false or null, and leaves the old file as it was.
+/// </summary>
 public static partial class SerializeHelper
 {
     private static readonly JsonSerializerOptions s_Json = new()

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>Takes pictures of a camera or of the screen as JPEG files. Each capture is a routine for the caller to start.</summary>
+/// <summary>
+/// Takes pictures of a camera or of the screen as JPEG files. Each capture is a routine for the caller to start.
+/// </summary>
 public static class CaptureHelper
 {
     public static string persistentDataPath4Capture => field ??= FilePath.GetPersistentPath("Capture/");
@@ -44,7 +46,9 @@ public static class CaptureHelper
         yield return Wait.For(CaptureScreenTexture(prefixName, (int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y, callBack, sendEvent));
     }
 
-    /// <summary>Captures a rectangle of the screen, in pixels from the bottom left. The callback gets success and the file.</summary>
+    /// <summary>
+    /// Captures a rectangle of the screen, in pixels from the bottom left. The callback gets success and the file.
+    /// </summary>
     public static IEnumerator<Wait> CaptureScreenTexture(
         string prefixName, int capX, int capY, int width, int height, Action<bool, string?>? callBack, bool sendEvent)
     {

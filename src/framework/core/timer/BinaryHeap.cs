@@ -113,7 +113,8 @@ public sealed class BinaryHeap<T>(int minSize, eBinaryHeapSortMode sortMode) whe
 
     private bool Holds(int index) => index >= 1 && index <= m_LastChildIndex;
 
-    private bool Precedes(T a, T b) => m_SortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
+    private bool Precedes(T a, T b) =>
+        m_SortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
 
     private void Append(T element)
     {

@@ -11,7 +11,8 @@ public static partial class EncryptUtil
     private const int FrameSize = 128;
 
     /// <summary>Makes 16 key bytes of a text: the start of its Base64 form, in upper case.</summary>
-    public static byte[] FormatByte(string strVal, Encoding encoding) => encoding.GetBytes(Base64(strVal)[..16].ToUpperInvariant());
+    public static byte[] FormatByte(string strVal, Encoding encoding) =>
+        encoding.GetBytes(Base64(strVal)[..16].ToUpperInvariant());
 
     /// <summary>The cipher of the save files: AES-128 in CBC mode, as Base64.</summary>
     public static string AesStr(string value, string keyVal, string ivVal)

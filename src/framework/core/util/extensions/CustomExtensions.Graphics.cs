@@ -13,7 +13,8 @@ public static partial class CustomExtensions
     }
 
     /// <summary>Holds the pose of a clip at a share of its length.</summary>
-    public static void SampleAnim(this Animator animator, string state, float normalizedTime) => animator.Sample(state, normalizedTime);
+    public static void SampleAnim(this Animator animator, string state, float normalizedTime) =>
+        animator.Sample(state, normalizedTime);
 
     /// <summary>Plays a clip at its own speed.</summary>
     public static void PlayAnim(this Animator animator, string state)
@@ -23,7 +24,8 @@ public static partial class CustomExtensions
     }
 
     /// <summary>Of the object's own renderer; zero without one.</summary>
-    public static Vector3 GetMeshSize(this SceneObject target) => target.GetComponent<Renderer>()?.Bounds.Size.WithZ(0) ?? Vector3.Zero;
+    public static Vector3 GetMeshSize(this SceneObject target) =>
+        target.GetComponent<Renderer>()?.Bounds.Size.WithZ(0) ?? Vector3.Zero;
 
     /// <summary>The mean of the centres of all the renderers in it, of which there must be one.</summary>
     public static Vector3 GetMeshCenter(this SceneObject target)

@@ -12,7 +12,8 @@ public static partial class CustomExtensions
     public static void AddRigidBodiesForce(this SceneObject root, Vector3 force, ForceMode mode = ForceMode.Force) =>
         BodiesOf(root).ForEach(body => body.AddForce(force, mode));
 
-    public static void SetRigidBodiesDrag(this SceneObject root, float drag = 0) => BodiesOf(root).ForEach(body => body.Drag = drag);
+    public static void SetRigidBodiesDrag(this SceneObject root, float drag = 0) =>
+        BodiesOf(root).ForEach(body => body.Drag = drag);
 
     public static void SetRigidBodiesAngularDrag(this SceneObject root, float drag = 0.05f) =>
         BodiesOf(root).ForEach(body => body.AngularDrag = drag);

@@ -29,11 +29,14 @@ public static partial class CustomExtensions
 
     public static void SetZ(this Transform transform, float z) => transform.Position = transform.Position with { Z = z };
 
-    public static void SetLocalX(this Transform transform, float x) => transform.LocalPosition = transform.LocalPosition with { X = x };
+    public static void SetLocalX(this Transform transform, float x) =>
+        transform.LocalPosition = transform.LocalPosition with { X = x };
 
-    public static void SetLocalY(this Transform transform, float y) => transform.LocalPosition = transform.LocalPosition with { Y = y };
+    public static void SetLocalY(this Transform transform, float y) =>
+        transform.LocalPosition = transform.LocalPosition with { Y = y };
 
-    public static void SetLocalZ(this Transform transform, float z) => transform.LocalPosition = transform.LocalPosition with { Z = z };
+    public static void SetLocalZ(this Transform transform, float z) =>
+        transform.LocalPosition = transform.LocalPosition with { Z = z };
 
     /// <summary>Turns about y until its z axis points at the target.</summary>
     public static void LookAtXZ(this Transform transform, Vector3 target)

@@ -10,7 +10,8 @@ public static partial class CustomExtensions
     private const double DecimalLimit = 1e28;
 
     /// <summary>Drops the leading copies of a one-character text.</summary>
-    public static string TrimHeadChar(this string text, string item) => item is [var character] ? text.TrimStart(character) : text;
+    public static string TrimHeadChar(this string text, string item) =>
+        item is [var character] ? text.TrimStart(character) : text;
 
     /// <summary>Pieces of <paramref name="count"/> characters; the last may be shorter.</summary>
     public static string[] MySplit(this string text, int count) => [.. text.Chunk(count).Select(piece => new string(piece))];

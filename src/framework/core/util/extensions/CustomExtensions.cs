@@ -34,7 +34,9 @@ public static partial class CustomExtensions
     /// <summary>Lets <see cref="CreateHandler"/> make this class by its full name.</summary>
     public static void RegisterHandler<T>() where T : class, new() => s_HandlerMakers[typeof(T).ToString()] = () => new T();
 
-    /// <summary>Makes an object of a registered class. Null when it is no <typeparamref name="T"/>, or after a logged failure.</summary>
+    /// <summary>
+    /// Makes an object of a registered class. Null when it is no <typeparamref name="T"/>, or after a logged failure.
+    /// </summary>
     public static T? CreateHandler<T>(this string? className) where T : class
     {
         if (string.IsNullOrEmpty(className))
@@ -51,7 +53,9 @@ public static partial class CustomExtensions
     /// <summary>By exact name or by number; an unknown name throws.</summary>
     public static T GetStringEnum<T>(this string text) where T : struct, Enum => Enum.Parse<T>(text);
 
-    /// <summary>After real seconds, and never in this frame. It does not come if the owner is disabled or destroyed first.</summary>
+    /// <summary>
+    /// After real seconds, and never in this frame. It does not come if the owner is disabled or destroyed first.
+    /// </summary>
     public static Routine CallWithDelay(this Component owner, Action? callback, float delay)
     {
         return owner.StartRoutine(Steps());

@@ -71,7 +71,8 @@ public class FSMStateMachine<T>(T entity)
         currentState?.Execute(m_Entity, dt);
     }
 
-    public FSMState<T>? GetStateFromFactory(IConvertible key, bool forceCreate = false) => stateFactory?.GetState(key, forceCreate);
+    public FSMState<T>? GetStateFromFactory(IConvertible key, bool forceCreate = false) =>
+        stateFactory?.GetState(key, forceCreate);
 
     public virtual void SendMsg(int key, params object[] args) { }
 

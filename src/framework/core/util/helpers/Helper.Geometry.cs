@@ -7,7 +7,8 @@ public static partial class Helper
     /// <summary>On the ground plane, where y does not count.</summary>
     public static float Distance2D(Vector3 a, Vector3 b) => IgnoreHeight(a - b).Length();
 
-    public static bool IsDistanceLonger(Vector3 a, Vector3 b, float distance) => Vector3.DistanceSquared(a, b) > distance * distance;
+    public static bool IsDistanceLonger(Vector3 a, Vector3 b, float distance) =>
+        Vector3.DistanceSquared(a, b) > distance * distance;
 
     public static Vector3 IgnoreHeight(Vector3 point) => point with { Y = 0 };
 

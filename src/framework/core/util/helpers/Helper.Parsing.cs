@@ -26,7 +26,8 @@ public static partial class Helper
 
     public static List<int> String2ListInt(string? value, string? split = ";") => [.. Split(value, split).Select(String2Int)];
 
-    public static List<float> String2ListFloat(string? value, string? split = ";") => [.. Split(value, split).Select(String2Float)];
+    public static List<float> String2ListFloat(string? value, string? split = ";") =>
+        [.. Split(value, split).Select(String2Float)];
 
     public static List<bool> String2ListBool(string? value, string? split = ";") => [.. Split(value, split).Select(String2Bool)];
 

@@ -38,7 +38,8 @@ public static partial class Helper
     }
 
     /// <summary>At any depth, but false for the object itself.</summary>
-    public static bool IsMyChild(Transform? parent, Transform? child) => parent is not null && child?.Parent?.IsChildOf(parent) == true;
+    public static bool IsMyChild(Transform? parent, Transform? child) =>
+        parent is not null && child?.Parent?.IsChildOf(parent) == true;
 
     /// <summary>The first of that name below the transform, depth first.</summary>
     public static Transform? FindChildRecursively(Transform? root, string name) =>
@@ -93,5 +94,6 @@ public static partial class Helper
     public static void SetCollider(SceneObject? root, bool enabled) =>
         root?.GetComponentsInChildren<BoxCollider>().ForEach(collider => collider.Enabled = enabled);
 
-    private static List<Transform> Subtree(Transform? root) => root?.GetComponentsInChildren<Transform>(includeInactive: true) ?? [];
+    private static List<Transform> Subtree(Transform? root) =>
+        root?.GetComponentsInChildren<Transform>(includeInactive: true) ?? [];
 }

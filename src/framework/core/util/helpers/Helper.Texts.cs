@@ -77,7 +77,8 @@ public static partial class Helper
         .Select(method => $"{method?.DeclaringType?.Name}::{method?.Name}()")
         .Reverse());
 
-    private static T[] Tail<T>(T[]? values, int start) => values is null || start < 0 || start >= values.Length ? [] : values[start..];
+    private static T[] Tail<T>(T[]? values, int start) =>
+        values is null || start < 0 || start >= values.Length ? [] : values[start..];
 
     private static string BeforeLast(string text, char mark) => text[..Math.Max(0, text.LastIndexOf(mark))];
 }

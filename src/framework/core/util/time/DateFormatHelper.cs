@@ -43,7 +43,8 @@ public static class DateFormatHelper
         $"[a1ee3e]{string.Concat(Units(timestamp, "HoursEx", atLeast: 2).Take(2))}[-]";
 
     /// <summary>Every unit, from the largest that is not zero.</summary>
-    public static string FormatRemainTime(long timestamp) => string.Concat(Units(timestamp, "HoursEx", atLeast: 1).AsEnumerable());
+    public static string FormatRemainTime(long timestamp) =>
+        string.Concat(Units(timestamp, "HoursEx", atLeast: 1).AsEnumerable());
 
     /// <summary>"01:01:01"; whole days are dropped.</summary>
     public static string FormatRemainTimeOnlySymbol(long timestamp) => FormatTime(timestamp % Day, showHour: true);
