@@ -34,7 +34,8 @@ public sealed class DebugToolTests : UITest
     [Fact]
     public void A_capture_saves_the_part_of_the_screen_between_two_markers()
     {
-        var image = new SceneObject("Red", UIMgr.S.uiRoot.rootCanvas.Transform) { Layer = LayerDefine.LAYER_UI }.AddComponent<Image>();
+        var image = new SceneObject("Red", UIMgr.S.uiRoot.rootCanvas.Transform).AddComponent<Image>();
+        image.SceneObject.Layer = LayerDefine.LAYER_UI;
         (image.Color, image.Transform.Size, image.Transform.AnchoredPosition) = (new Color(1, 0, 0), new(200), new(100, 300));
         string? saved = null;
 
@@ -59,7 +60,8 @@ public sealed class DebugToolTests : UITest
     {
         var calls = new List<string>();
         EventSystem.S.Register(EngineEventID.OnShareCaptureEnd, (_, _) => calls.Add("end"));
-        Timer.S.StartRoutine(CaptureHelper.CaptureScreenTexture("share", 700, 0, 100, 100, (ok, path) => calls.Add($"{ok}{path}"), true));
+        Timer.S.StartRoutine(
+            CaptureHelper.CaptureScreenTexture("share", 700, 0, 100, 100, (ok, path) => calls.Add($"{ok}{path}"), true));
         StepFrames();
 
         Assert.Equal(["end", "False"], calls);

@@ -41,7 +41,8 @@ public sealed class EncodingTests
     public void The_wire_form_is_as_long_as_the_text_rounded_up_unless_it_does_not_fit(int length, bool incompressible, int bytes)
     {
         var random = new Random(1);
-        var text = string.Concat(Enumerable.Range(0, length).Select(_ => incompressible ? (char)random.Next(0x4E00, 0x9FA5) : 'a'));
+        var text = string.Concat(
+            Enumerable.Range(0, length).Select(_ => incompressible ? (char)random.Next(0x4E00, 0x9FA5) : 'a'));
         var cipher = EncryptUtil.AESEncrypt_CBC(text, Key, Iv);
 
         Assert.Equal(bytes, cipher.Length);

@@ -19,7 +19,8 @@ public sealed class SaveFileTests : EngineTest
 
         var text = File.ReadAllText(Data[$"cache/{StableHash.Of("Ostrel.Tests.SaveFileTests+Purse")}"]);
         Assert.Equal(
-            """{"Name":"新","coins":5,"marks":[1],"items":{"a":[{"a":4,"b":2}]}}""", EncryptUtil.UnAesStr(text, Cipher.Key, Cipher.Iv));
+            """{"Name":"新","coins":5,"marks":[1],"items":{"a":[{"a":4,"b":2}]}}""",
+            EncryptUtil.UnAesStr(text, Cipher.Key, Cipher.Iv));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class SceneHelperTests : EngineTest
         CustomExtensions.ScenePosition2UIPosition(scene, ui, new Vector3(1, -2, 7), marker);
 
         Assert.InRange(Vector3.Distance(new Vector3(200, -400, 0), marker.LocalPosition), 0, 0.01);
-        Assert.InRange(Vector3.Distance(new Vector3(1, -2, 0), CustomExtensions.UIPosToScenePos(scene, ui, marker.Position)), 0, 0.001);
+        var back = CustomExtensions.UIPosToScenePos(scene, ui, marker.Position);
+        Assert.InRange(Vector3.Distance(new Vector3(1, -2, 0), back), 0, 0.001);
     }
 
     [Fact]

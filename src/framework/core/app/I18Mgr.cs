@@ -8,8 +8,8 @@ public sealed class I18Mgr : TSingleton<I18Mgr>
     // By the value of the language. Files are named after these, so "fu" for Finnish has to stay.
     private static readonly string[] s_Codes =
     [
-        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fu", "fr", "de", "el", "he", "hu", "is", "id",
-        "it", "ja", "ko", "lv", "lt", "nn", "pl", "pt", "ro", "ru", "sr", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi",
+        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fu", "fr", "de", "el", "he", "hu", "is",
+        "id", "it", "ja", "ko", "lv", "lt", "nn", "pl", "pt", "ro", "ru", "sr", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi",
         "zh_Hans", "tw_Hant",
     ];
 

@@ -71,7 +71,7 @@ public class DataClassHandler<T> where T : IDataClass, new()
             return;
 
         if (new FileInfo(dataFilePath) is { Exists: true, Length: > 0 })
-            ERunner.Run(static () => Log.w("The save file could not be used, and was kept as {0}", AtomicFile.SetAside(dataFilePath)));
+            ERunner.Run(static () => Log.w("An unusable save file was kept as {0}", AtomicFile.SetAside(dataFilePath)));
         if (!ERunner.Run(ResetAsNew))
             ResetAsNew();
     }
@@ -79,7 +79,9 @@ public class DataClassHandler<T> where T : IDataClass, new()
     /// <summary>Writes a changed record. After a failure it stays changed, so the next save tries again.</summary>
     public static void Save(bool force = false)
     {
-        if (s_Data is not null && (force || s_Data.GetIsDataDirty()) && SerializeHelper.SerializeJson(dataFilePath, s_Data, ENCRY))
+        if (s_Data is null || !(force || s_Data.GetIsDataDirty()))
+            return;
+        if (SerializeHelper.SerializeJson(dataFilePath, s_Data, ENCRY))
             s_Data.ResetDataDirty();
     }
 

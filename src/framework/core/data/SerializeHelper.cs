@@ -124,7 +124,8 @@ public static partial class SerializeHelper
             if (read() is not { Length: > 0 } bytes)
                 return null;
             var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-            return JsonSerializer.Deserialize<T>(cipher is null ? text : EncryptUtil.UnAesStr(text, cipher.Key, cipher.Iv), s_Json);
+            var json = cipher is null ? text : EncryptUtil.UnAesStr(text, cipher.Key, cipher.Iv);
+            return JsonSerializer.Deserialize<T>(json, s_Json);
         }
         catch (Exception exception)
         {

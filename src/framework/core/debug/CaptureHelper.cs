@@ -43,7 +43,8 @@ public static class CaptureHelper
         var size = camera.WorldToScreenPoint(topRight.Position) - corner;
         if (sendEvent)
             EventSystem.S.Send(EngineEventID.OnShareCaptureBegin);
-        yield return Wait.For(CaptureScreenTexture(prefixName, (int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y, callBack, sendEvent));
+        yield return Wait.For(
+            CaptureScreenTexture(prefixName, (int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y, callBack, sendEvent));
     }
 
     /// <summary>

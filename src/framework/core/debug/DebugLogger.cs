@@ -22,7 +22,8 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     public static void DumpStack()
     {
         var frames = new StackTrace(1, fNeedFileInfo: true).GetFrames().Take(MAX_DUMP_STACK_LINE - 1);
-        var text = string.Concat(frames.Select(at => $"{at.GetFileName()}: {at.GetMethod()?.Name}() :[{at.GetFileLineNumber()}]\n"));
+        var text = string.Concat(
+            frames.Select(at => $"{at.GetFileName()}: {at.GetMethod()?.Name}() :[{at.GetFileLineNumber()}]\n"));
         if (text.Length == 0)
             return;
         Log.w("********** BEGIN STACK **********");

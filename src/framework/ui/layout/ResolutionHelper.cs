@@ -10,6 +10,7 @@ public enum ResolutionMode
 }
 
 /// <summary>Carries scales and positions from the size that the UI is designed for to the size of its canvas.</summary>
+[TMonoSingleton("[Tools]/ResolutionHelper")]
 public sealed class ResolutionHelper : TMonoSingleton<ResolutionHelper>
 {
     public Vector3 TranslateScale(Vector3 standardScale, ResolutionMode mode) => standardScale * Factors(mode).WithZ(0);

@@ -12,6 +12,7 @@ public sealed class WorldRoot : Component
 }
 
 /// <summary>Finds the scene's <see cref="WorldRoot"/> on first use.</summary>
+[TMonoSingleton("[Singleton]/Mgr")]
 public sealed class WorldMgr : TMonoSingleton<WorldMgr>
 {
     [Authored] private WorldRoot? m_WorldRoot;

@@ -1,6 +1,7 @@
 namespace Mistova.Game;
 
 /// <summary>Sets up the engine and the services on the first frame, then makes the game's root actor.</summary>
+[TMonoSingleton("[App]/ApplicationMgr")]
 public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
 {
     private const string KeepAliveKey = "can_push_set";

@@ -7,8 +7,8 @@ public sealed class CaptureHelperTester : Component
 
     private Texture? m_Texture;
 
-    protected override void OnAwake() =>
-        StartRoutine(CaptureHelper.Capture(UIMgr.S.uiRoot.uiCamera, false, (texture, _) => m_Image.Texture = m_Texture = texture));
+    protected override void OnAwake() => StartRoutine(
+        CaptureHelper.Capture(UIMgr.S.uiRoot.uiCamera, false, (texture, _) => m_Image.Texture = m_Texture = texture));
 
     protected override void OnDestroy() => m_Texture?.Destroy();
 }

@@ -85,7 +85,8 @@ public static partial class EncryptUtil
     {
         using var des = DES.Create();
         des.Key = DesBytes(keyVal);
-        return Utf8.GetString(des.DecryptCbc(Array.ConvertAll(value.Split('-'), pair => Convert.ToByte(pair, 16)), DesBytes(ivVal)));
+        var cipher = Array.ConvertAll(value.Split('-'), pair => Convert.ToByte(pair, 16));
+        return Utf8.GetString(des.DecryptCbc(cipher, DesBytes(ivVal)));
     });
 
     private static Aes AesWith(byte[] key)

@@ -31,7 +31,8 @@ public static partial class CustomExtensions
     public static Vector3 GetMeshCenter(this SceneObject target)
     {
         var renderers = target.GetComponentsInChildren<Renderer>();
-        return renderers.Select(each => each.Bounds.Center.WithZ(each.Transform.Position.Z)).Aggregate(Vector3.Add) / renderers.Count;
+        var centres = renderers.Select(each => each.Bounds.Center.WithZ(each.Transform.Position.Z));
+        return centres.Aggregate(Vector3.Add) / renderers.Count;
     }
 
     /// <summary>The picture of that name, or else the sprite of that name in the set <paramref name="assetName"/>.</summary>

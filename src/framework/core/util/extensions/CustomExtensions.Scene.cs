@@ -70,7 +70,8 @@ public static partial class CustomExtensions
         uiTarget.LocalPosition = GetScreenPosition2UIPosition(sceneCamera, uiCamera, position, uiTarget);
 
     /// <summary>The local position that would put a UI element over a screen position.</summary>
-    public static Vector3 GetScreenPosition2UIPosition(Camera sceneCamera, Camera uiCamera, Vector3 position, Transform uiTarget) =>
+    public static Vector3 GetScreenPosition2UIPosition(
+        Camera sceneCamera, Camera uiCamera, Vector3 position, Transform uiTarget) =>
         LocalPositionAt(position / new Vector3(sceneCamera.PixelSize, 1), uiCamera, uiTarget);
 
     /// <summary>Places a UI element over a point of the scene.</summary>
@@ -78,7 +79,8 @@ public static partial class CustomExtensions
         uiTarget.LocalPosition = GetScenePosition2UIPosition(sceneCamera, uiCamera, position, uiTarget);
 
     /// <summary>The local position that would put a UI element over a point of the scene.</summary>
-    public static Vector3 GetScenePosition2UIPosition(Camera sceneCamera, Camera uiCamera, Vector3 position, Transform uiTarget) =>
+    public static Vector3 GetScenePosition2UIPosition(
+        Camera sceneCamera, Camera uiCamera, Vector3 position, Transform uiTarget) =>
         LocalPositionAt(sceneCamera.WorldToViewportPoint(position), uiCamera, uiTarget);
 
     /// <summary>The point of the scene's plane that lies under a world position of the UI.</summary>

@@ -34,8 +34,9 @@ public static partial class CustomExtensions
     }
 
     /// <summary>Reads a hexadecimal 0xRRGGBB without its prefix. An empty text is clear.</summary>
-    public static Color StringToColor(this string? text) =>
-        string.IsNullOrEmpty(text) ? Color.Clear : int.Parse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture).IntToColor();
+    public static Color StringToColor(this string? text) => string.IsNullOrEmpty(text)
+        ? Color.Clear
+        : int.Parse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture).IntToColor();
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color IntToColor(this int rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
@@ -46,5 +47,6 @@ public static partial class CustomExtensions
 
     // In decimal, because in binary 0.29 lies just below 0.29 and would be cut to 0.28.
     private static string CutDecimals(decimal value, bool three) =>
-        decimal.Round(value, three ? 3 : 2, MidpointRounding.ToZero).ToString(three ? "0.###" : "0.##", CultureInfo.InvariantCulture);
+        decimal.Round(value, three ? 3 : 2, MidpointRounding.ToZero)
+            .ToString(three ? "0.###" : "0.##", CultureInfo.InvariantCulture);
 }

@@ -25,8 +25,9 @@ public static partial class Helper
 
     public static void ResetTransform(Transform? transform)
     {
-        if (transform is not null)
-            (transform.LocalPosition, transform.LocalScale, transform.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
+        transform?.LocalPosition = Vector3.Zero;
+        transform?.LocalScale = Vector3.One;
+        transform?.LocalRotation = Quaternion.Identity;
     }
 
     /// <summary>They go at the end of the frame.</summary>

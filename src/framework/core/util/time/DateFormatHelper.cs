@@ -7,7 +7,8 @@ public static class DateFormatHelper
     private const long Hour = 3600;
     private const long Day = 86400;
 
-    private static readonly string[] s_NumberKeys = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine", "Ten"];
+    private static readonly string[] s_NumberKeys =
+        ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine", "Ten"];
 
     /// <summary>The two largest places: days and hours, hours and minutes, or minutes and seconds.</summary>
     public static string FormatMaxUnitTimeOutTwo(long timestamp)
