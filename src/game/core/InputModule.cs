@@ -32,8 +32,11 @@ public sealed class InputModule : AbstractModule
 
     private static void OnClickF4()
     {
-        // PENDING(GamingPanel): when the panel is alive, PlayCurveUIEff("eff_server_pigcoin", its position, ServerPigCoinPos, it,
-        // 0.36, 400, 0.6), then PlayMoneyAddEff(ServerPigCoinAddPos, it, "+0.56元", 36, 35).
+        if (GamingPanel.Instance is not { IsAlive: true } panel)
+            return;
+        var parent = panel.Transform;
+        EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PigCoinFlight, parent.Position, panel.ServerPigCoinPos, parent, 0.36f, 400, 0.6f);
+        EffectUIMgr.S.PlayMoneyAddEff(panel.ServerPigCoinAddPos, parent, "+0.56元", 36, 35);
     }
 
     private static void OnClickF5()

@@ -32,6 +32,9 @@ public sealed class Animator : Component
     /// <summary>The name of the clip that it plays while enabled: at first the authored one, or else the first.</summary>
     public string Clip => m_Clip.Length == 0 && m_Clips is [var first, ..] ? first.Name : m_Clip;
 
+    /// <summary>The seconds that <see cref="Clip"/> lasts at speed 1, or 0 without clips.</summary>
+    public float ClipLength => Array.Find(m_Clips, clip => clip.Name == Clip)?.Length ?? 0f;
+
     /// <summary>An unknown name is logged and changes nothing.</summary>
     public string Skin
     {

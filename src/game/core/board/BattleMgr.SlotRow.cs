@@ -80,8 +80,10 @@ public partial class BattleMgr
 
     private static void PayForClear(int anchorIndex)
     {
-        // PENDING(GamingPanel): when GamingPanel.Instance is alive: source = LstChooseCardPos[anchorIndex] (else the origin);
-        // EffectUIMgr PlayCurveUIEff("eff_server_pack", source, ServerPackPos, panel transform, 0.36, 400, 0.6).
+        if (GamingPanel.Instance is not { IsAlive: true } panel)
+            return;
+        var source = panel.LstChooseCardPos.ElementAtOrDefault(anchorIndex)?.Position ?? Vector3.Zero;
+        EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PackFlight, source, panel.ServerPackPos, panel.Transform, 0.36f, 400, 0.6f);
         // PENDING(BonusMgr): then DoCustomRulesMission("clearred", ...); on success with the panel alive, PlayMoneyAddEff at
         // ServerPackAddPos with "+" + ToStringNormal(PrizeDelta / 100) + "元", font size 36, rise 35.
     }

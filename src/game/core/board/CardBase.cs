@@ -83,7 +83,7 @@ public sealed class CardBase : Component
 
     private void PlayGlow()
     {
-        SceneObject? template = null; // PENDING(EffectControl): EffectControl.S.GetEffTemplate("VFX_dog_xiaochuglow_01")
+        var template = EffectControl.S.GetEffTemplate("VFX_dog_xiaochuglow_01");
         if (EffectPool.Spawn(template, Transform.Position, Transform.Parent) is not { } glow)
             return;
         glow.GetComponentInChildren<ParticleSystem>()?.Play();

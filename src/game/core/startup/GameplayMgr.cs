@@ -20,7 +20,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         m_IsInit = true;
 
         // PENDING(BonusMgr): Init()
-        // PENDING(EffectUIMgr): Init()
+        EffectUIMgr.S.Init();
         ResLoader = ResLoader.Allocate("Game");
         GameSprHandler = new SpritesHandler();
         // PENDING(DataAnalysisMgr): event "split_channel" with { channel: CustomExtensions.GetSDKChannel() }
@@ -73,10 +73,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         // PENDING(SoundButton): SoundButton.s_defaultClickSound = TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON);
     }
 
-    private static void InitGamePool()
-    {
-        // PENDING(EffectControl): InitEffectControl()
-    }
+    private static void InitGamePool() => EffectControl.S.InitEffectControl();
 
     private void StartTimeRecord()
     {
