@@ -19,9 +19,15 @@ public static class Application
     /// <summary>Asks the host to keep the screen from going to sleep.</summary>
     public static bool KeepsScreenOn { get; set; }
 
-    /// <summary>Opens an http or https address. Anything else is refused with a warning.</summary>
+    /// <summary>Sees every address before the browser does, and answers true for one that it has dealt with.</summary>
+    public static Func<Uri, bool>? UrlCatcher { get; set; }
+
+    /// <summary>Opens an address. One that is not caught and is not http or https is refused with a warning.</summary>
     public static bool OpenUrl(string? address)
     {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var caught) && UrlCatcher?.Invoke(caught) == true)
+            return true;
+
         if (!Web.TryParseAddress(address, out var uri))
         {
             EngineConsole.Warning($"Only http and https addresses are opened, not '{address}'.");

@@ -4,7 +4,11 @@ namespace Ostrel;
 public sealed record AntiAddictionUser(int Age, bool IsTourist, bool IsChild, bool IsAdult);
 
 /// <summary>The game's age rating.</summary>
-public sealed record AgeTip(Texture? Icon);
+public sealed record AgeTip(Texture? Icon, float PixelsPerUnit = Sprite.UnitsPerWorldUnit)
+{
+    /// <summary>The whole icon, with its pivot at the lower left.</summary>
+    public Sprite? ToSprite() => Icon is null ? null : new Sprite(Icon, PixelsPerUnit) { Pivot = Vector2.Zero };
+}
 
 public sealed record HealthGameTip(string Tip, string AppInfo);
 

@@ -1,0 +1,15 @@
+namespace Mistova.Game;
+
+/// <summary>The fetch that the game's remote parameter records share.</summary>
+public static class RemoteParams
+{
+    /// <summary>Asks for a key under the channel "all". Nothing is called when there is no value.</summary>
+    public static void Fetch(string key, Action<string> onValue)
+    {
+        var config = SDKConfig.S;
+        if (config.remoteConfAppName is "" || config.remoteConfUrl is "")
+            Log.e(">>> DataAnalysis云配地址为空,详见SDKConfig文件里的DataAnalysisConfig");
+        else
+            CustomExtensions.FetchRemoteConfParams(config.remoteConfAppName, key, onValue, null, "all", config.remoteConfUrl, null);
+    }
+}
