@@ -23,5 +23,12 @@ public sealed class StandInContext
         return context;
     }
 
+    /// <summary>What an SDK sends without waiting for an answer: it goes into the journal, or is lost under a fault.</summary>
+    public void Send(string service, string name, params IEnumerable<(string Key, object? Value)> values)
+    {
+        if (Faults.For(service, name).Kind == FaultKind.Work)
+            Journal.Write(service, name, values);
+    }
+
     public StateFile<T> OpenState<T>(string name) where T : class, new() => new(Path.Combine(Folder, name + ".json"));
 }
