@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Calvorn.StandIns;
+using Mistova.Game;
 
 namespace Calvorn.Desktop;
 
@@ -15,6 +17,16 @@ public sealed record Settings
     public required SaveFileSettings SaveFiles { get; init; }
 
     public required RemoteConfigSettings RemoteConfig { get; init; }
+
+    public required UserSourceSettings UserSource { get; init; }
+
+    public required StoreSettings Store { get; init; }
+
+    public required InstallSettings Install { get; init; }
+
+    public required Dictionary<string, JsonElement> RemoteValues { get; init; }
+
+    public required Dictionary<string, string> AbVariants { get; init; }
 
     public required Dictionary<string, Fault> Faults { get; init; }
 }

@@ -18,10 +18,14 @@ public static class Wiring
         SerializeHelper.SaveFiles = settings.SaveFiles;
         ResUpdateConfig.Settings = settings.Updates;
         SDKConfig.RemoteConfig = settings.RemoteConfig;
+        SDKMgr.UserSource = settings.UserSource;
+        GameExtensions.Store = settings.Store;
+        PinnedVariants.Apply(settings.AbVariants);
 
         var standIns = StandInContext.Install();
         foreach (var (name, fault) in settings.Faults)
             standIns.Faults.Set(name, fault);
+        PlatformStandIns.Install(standIns, settings.Install, settings.RemoteValues);
 
         Scenes.Load(FirstScene);
         return standIns;

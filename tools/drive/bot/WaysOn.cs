@@ -8,6 +8,9 @@ internal static class WaysOn
     // The fields to press, the preferred one first. A panel that is not listed goes away by itself.
     private static readonly Dictionary<string, string[]> s_Fields = new()
     {
+        ["PrivacyPage"] = ["m_BtnYes"],
+        ["AgeCheckPage"] = ["m_BtnAdult"],
+        ["WechatSignInPage"] = ["m_BtnYes"],
         ["HomePanel"] = ["m_BtnStart"],
         ["GameRevivePanel"] = ["m_BtnGetFree", "m_BtnGet1"],
         ["GameResultPanel"] = ["m_BtnRetry"],

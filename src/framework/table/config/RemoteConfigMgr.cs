@@ -52,7 +52,8 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     {
         if (data?.download_url is { Length: > 0 } address)
             Application.OpenUrl(address);
-        // PENDING(SocialMgr): else if (data is not null) SocialMgr.S.OpenMarketDownloadPage(data.identifier);
+        else if (data is not null)
+            SocialMgr.S.OpenMarketDownloadPage(data.identifier);
     }
 
     private static List<long>? VersionParts(string? version)

@@ -94,7 +94,7 @@ public partial class BattleMgr : Component
         m_RemoveRoot.Position = m_TrsChooseRoot.Position with { Y = chooseY + SideRowRise };
         m_GameTrans = m_TrsGameRoot.Position;
 
-        // PENDING(CommonParamsRemoteMgr): m_Time = CommonParamsRemoteMgr.S.GetInterTime();
+        m_Time = CommonParamsRemoteMgr.S.GetInterTime();
         GetLevel_New();
     }
 

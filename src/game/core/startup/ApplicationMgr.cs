@@ -9,22 +9,23 @@ public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
     /// <summary>Tells the ad mediation which channel this install came from, once a splash ad has been shown.</summary>
     public void ReportChannel()
     {
-        // PENDING(SplitAppHandler): when Prefs "game_show_splash" != 0 and SplitAppHandler.GetChannelId() is not empty, set the
-        // ad mediation SDK's user segment to one with that channel.
+        if (Prefs.GetInt("game_show_splash") != 0)
+            CustomExtensions.SetChannelSegment();
     }
 
     protected override void InitThirdLibConfig()
     {
         Application.TargetFrameRate = Clock.StepsPerSecond;
 
-        // PENDING(EmbedABMgr): Init(SDKConfig remoteConfUrl, SDKConfig remoteConfAppName, "all")
-        // PENDING(SDKMgr): SDKMgr.S.Init();
-        // PENDING(CommonParamsRemoteMgr): Init()
+        EmbedABMgr.S.Init(SDKConfig.S.remoteConfUrl, SDKConfig.S.remoteConfAppName, "all");
+        SDKMgr.Game = new GameSdkGlue();
+        SDKMgr.S.Init();
+        CommonParamsRemoteMgr.S.Init();
         // PENDING(ClockRemoteMgr): unless BuildChannelHelper.IsKsChannel, Init()
 
         if (!Prefs.HasKey(KeepAliveKey))
             Prefs.SetInt(KeepAliveKey, 1);
-        // PENDING(KeepLifeMgr): SetKeepLife(Prefs.GetInt(KeepAliveKey, 1) == 1)
+        KeepLifeMgr.S.SetKeepLife(Prefs.GetInt(KeepAliveKey, 1) == 1);
     }
 
     protected override void InitAppEnvironment() => Application.KeepsScreenOn = true;

@@ -51,8 +51,8 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
         if (++m_GameplayInitSchedule < StartUpStages)
             return;
 
-        // PENDING(SDKMgr): register OnPermissionCallBack for SDKEventID.OnPemissionCallBack, then SDKMgr.S.CheckPrivacy(...).
-        OnPermissionCallBack(0, []);
+        EventSystem.S.Register(SDKEventID.OnPemissionCallBack, OnPermissionCallBack);
+        SDKMgr.S.CheckPrivacy();
     }
 
     /// <summary>May be called from a platform thread.</summary>
@@ -61,7 +61,7 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
     private void StartGameplay()
     {
         // PENDING(DataAnalysisMgr): AddWhiteListEvent("RelaySDKAdapter", ["w_retention", "w_key_behavior1" .. "w_key_behavior11"])
-        // PENDING(CrashReportInitHandler): Init()
+        CrashReportInitHandler.Init();
         GameplayMgr.S.InitGameplay();
         // PENDING(GuideModule): GetCom<GuideModule>()?.StartGuide();
         // PENDING(DataAnalysisMgr): event "channel" with the string map { channel: CustomExtensions.GetSDKChannel() }

@@ -54,7 +54,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         // PENDING(LobbyHttpMgr): GetLevelInfo()
         yield return Wait.Seconds(0.02f);
 
-        // PENDING(ConversionDataMgr): ReportBehavior("game_start_app", "0")
+        ConversionDataMgr.S.ReportBehavior(ConversionActionDefine.CONVERSION_ENTER_GAME, "0");
         CloseLogoPanel();
         EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnGameQuit);
         InitAudio();

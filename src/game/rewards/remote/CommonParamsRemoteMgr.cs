@@ -15,7 +15,7 @@ public sealed class CommonParamsRemoteMgr : TMonoSingleton<CommonParamsRemoteMgr
     /// <summary>The record in force; the defaults if the remote value was null.</summary>
     public ParamsResponse data => m_Data ?? s_Defaults;
 
-    private static GameData Player => PlayerInfoMgr.data ?? throw new InvalidOperationException("The player record is not loaded.");
+    private static GameData Player => PlayerInfoMgr.data;
 
     public void Init()
     {

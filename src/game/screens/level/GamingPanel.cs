@@ -124,8 +124,8 @@ public sealed partial class GamingPanel : AbstractPanel
         ClearTimerCD();
         m_LstBtnProps.ForEach(button => button.PlaySkeletalNormal());
 
-        // PENDING(CommonParamsRemoteMgr): the delay is the remote main_prop_hint_time.
-        m_TimerCD = Timer.S.Post2Scale(_ => m_LstBtnProps[RandomHelper.Range(0, m_LstBtnProps.Count)].PlaySkeletalIdle(), 5);
+        var delay = CommonParamsRemoteMgr.S.data.main_prop_hint_time;
+        m_TimerCD = Timer.S.Post2Scale(_ => m_LstBtnProps[RandomHelper.Range(0, m_LstBtnProps.Count)].PlaySkeletalIdle(), delay);
     }
 
     private void ClearTimerCD() => PanelTimer.Cancel(ref m_TimerCD);
