@@ -4,8 +4,12 @@ namespace Ostrel;
 public sealed class DataAnalysisConfig
 {
     [Authored] public bool isEnable = true;
-
-    // PENDING(DataAnalysisMgr): the sections of the analytics adapters.
+    [Authored] public AttributionConfig attributionConfig = new();
+    [Authored] public GameStatsConfig gameStatsConfig = new();
+    [Authored] public ChannelStatsConfig channelStatsConfig = new();
+    [Authored] public ProfileStatsConfig profileStatsConfig = new();
     [Authored] public TrafficConfig trafficConfig = new();
+    [Authored] public RelaySDKConfig relaysdkConfig = new();
     [Authored] public ConversionActionConfig ConversionActionConfig = new();
+    [Authored] public EventStatsConfig eventStatsConfig = new();
 }
