@@ -26,6 +26,7 @@ public static class Wiring
         foreach (var (name, fault) in settings.Faults)
             standIns.Faults.Set(name, fault);
         PlatformStandIns.Install(standIns, settings.Install, settings.RemoteValues);
+        AnalyticsStandIns.Install(standIns, settings.Install);
 
         Scenes.Load(FirstScene);
         return standIns;

@@ -10,7 +10,7 @@ public static partial class GameExtensions
 
     public static void ShareGame()
     {
-        // PENDING(DataAnalysisMgr): CustomEvent(Define.EVT_SHARE)
+        DataAnalysisMgr.S.CustomEvent(Define.EVT_SHARE);
         SocialMgr.S.ShareTextWithURL("Let's play!", "Such a Funny Game!", Store?.Address ?? "");
     }
 }

@@ -16,7 +16,7 @@ public static class PushInitHandler
         var group = variant == EmbedABMgr.DefaultVariant ? PushGroup : variant;
         if (!Prefs.HasKey(key))
         {
-            // PENDING(DataAnalysisMgr): EmbedAbTestLog(key, group)
+            DataAnalysisMgr.S.EmbedAbTestLog(key, group);
             Prefs.SetInt(key, 1);
         }
 

@@ -23,8 +23,8 @@ public sealed class RemoteABConfMgr : TSingleton<RemoteABConfMgr>
     /// <summary>Only one distribution channel has such values; on the others nothing happens.</summary>
     public void FetchABConfs()
     {
-        // PENDING(DataAnalysisMgr): when the mediation SDK's channel is "norvask",
-        // AcceptABConfs(the game-statistics SDK's preset properties as JSON).
+        if (OutsideSdk.Find<IMediationChannel>()?.Channel == "norvask")
+            AcceptABConfs(OutsideSdk.Get<IGameStatsSdk>().GetPresetProperties());
     }
 
     /// <summary>Takes over a JSON object of values and tells those who wait for it.</summary>

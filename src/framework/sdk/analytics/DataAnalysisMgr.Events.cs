@@ -92,6 +92,24 @@ public sealed partial class DataAnalysisMgr
 
     public void DravikEvt_UserType(UserType type) => Send("w_attribution", ("type", $"{type}"));
 
+    /// <summary>Reports a full-screen ad that was seen. <paramref name="type"/> is "inter" or "reward".</summary>
+    public void DravikEvt_W_Ad_Imp(string type, AdEventArgs? info)
+    {
+        if (info?.LineItem is not { } item || item is { Network.IsAggregator: true, Secondary: null })
+        {
+            Log.e("w_ad_imp Error: the ad has no line item, or an aggregator's ad no secondary one.");
+            return;
+        }
+
+        var secondary = item.Network.IsAggregator ? item.Secondary : null;
+        Send(W_AD_IMP,
+            ("type", type), ("Network", item.Network.Name), ("TXid", item.AdUnitId),
+            ("SecondNetwork", secondary?.Network.Name ?? ""), ("unitID", secondary?.AdUnitId ?? ""),
+            Extra("code_id"), Extra("post_id"), Extra("pos_id"), ("ecpm", item.EarnedEcpm));
+
+        (string, object?) Extra(string key) => (key, item.ServerExtras.GetValueOrDefault(key, ""));
+    }
+
     /// <summary>Reports the variant <paramref name="ab"/> that this device has in the experiment <paramref name="des"/>.</summary>
     public void EmbedAbTestLog(string des, string ab) =>
         CustomEventDic("w_user_segment", new Dictionary<string, string> { ["description"] = des, ["type"] = ab });

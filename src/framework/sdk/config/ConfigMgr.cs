@@ -5,11 +5,10 @@ public sealed class ConfigMgr : TSingleton<ConfigMgr>
 {
     private const string STARTTIMEKEY = "key_firstopen_second";
     private const string APPSTATEKEY = "key_app_state";
-    private const string AttributionKey = "HalvaneAttr";
 
     private long m_FirstOpenTimeTicks;
 
-    public bool isBigBoomOpen => Reads(Prefs.GetString(AttributionKey), "non-organic");
+    public bool isBigBoomOpen => CustomExtensions.IsAttributionNonOrganic();
 
     public bool isAppOnline => TDRemoteConfigTable.GetData(APPSTATEKEY) is not { } row || Reads(row.value, "online");
 

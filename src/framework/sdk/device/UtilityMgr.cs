@@ -16,7 +16,8 @@ public sealed class UtilityMgr : TSingleton<UtilityMgr>
     /// <summary>A language that is listed more than once keeps its first factor.</summary>
     public void InitCountryRatio()
     {
-        // PENDING(DataAnalysisDefine): foreach (ratio, languages) of countryRatioDic, ratioDic.TryAdd(each language, ratio).
+        foreach (var (ratio, languages) in DataAnalysisDefine.countryRatioDic)
+            languages.ForEach(language => ratioDic.TryAdd(language, ratio));
     }
 
     public float getRatio()

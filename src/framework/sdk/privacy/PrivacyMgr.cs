@@ -43,14 +43,14 @@ public sealed class PrivacyAndroidAdapter(Action? agreed, Action? disagreed, str
 
     public void onAgree()
     {
-        // PENDING(DataAnalysisMgr): CustomEvent(PrivacyDefine.EVENT_PRIVCY_AGREE)
+        DataAnalysisMgr.S.CustomEvent(PrivacyDefine.EVENT_PRIVCY_AGREE);
         Prefs.SetInt(PrivacyDefine.SAVE_KEY, 1);
         m_OnAgree?.Invoke();
     }
 
     public void onDisagree()
     {
-        // PENDING(DataAnalysisMgr): CustomEvent(PrivacyDefine.EVENT_PRIVCY_DISAGREE)
+        DataAnalysisMgr.S.CustomEvent(PrivacyDefine.EVENT_PRIVCY_DISAGREE);
         m_OnDisagree?.Invoke();
     }
 }

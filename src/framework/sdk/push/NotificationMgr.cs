@@ -55,7 +55,7 @@ public sealed class NotificationMgr : TMonoSingleton<NotificationMgr>
     /// <summary>The player pressed a button on a notification.</summary>
     public void OnAction(string identifier)
     {
-        // PENDING(DataAnalysisMgr): CustomEvent("Notification_Action")
+        DataAnalysisMgr.S.CustomEvent("Notification_Action");
         EngineConsole.Info("Notification OnAction");
     }
 

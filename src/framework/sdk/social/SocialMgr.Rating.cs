@@ -31,7 +31,7 @@ public sealed partial class SocialMgr
     {
         Prefs.SetFloat(RATE_RECORD_KEY, NeverPromptAgain);
         Prefs.Save();
-        // PENDING(DataAnalysisMgr): CustomEvent(DataAnalysisDefine.OPEN_MARKET)
+        DataAnalysisMgr.S.CustomEvent(DataAnalysisDefine.OPEN_MARKET);
     }
 
     private void OnApplicationFocusChange(int key, object[] args)

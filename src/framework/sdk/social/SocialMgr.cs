@@ -46,7 +46,7 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
     {
         Adapter.ShareImage(title, path);
         Timer.S.Post2Really(OnShareImageFinishTick, ImageShareSeconds);
-        // PENDING(DataAnalysisMgr): CustomEvent(DataAnalysisDefine.SHARE_POSTCARD)
+        DataAnalysisMgr.S.CustomEvent(DataAnalysisDefine.SHARE_POSTCARD);
     }
 
     public void OpenMarketRatePage()
@@ -58,7 +58,7 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
     public void OpenMarketDownloadPage(string identifyer)
     {
         Adapter.OpenMarketDownloadPage(identifyer);
-        // PENDING(DataAnalysisMgr): CustomEvent(DataAnalysisDefine.CROSS_EXT, identifyer)
+        DataAnalysisMgr.S.CustomEvent(DataAnalysisDefine.CROSS_EXT, identifyer);
     }
 
     /// <summary>One of the social table's numbered texts under a prefix, in the current language if it has any.</summary>
@@ -99,6 +99,6 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
     {
         Prefs.SetInt(SHARE_TIME_RECORD_KEY, GetShareTime() + 1);
         EventSystem.S.Send(EngineEventID.OnShare2Social);
-        // PENDING(DataAnalysisMgr): CustomEvent(DataAnalysisDefine.SHARE_POSTCARD)
+        DataAnalysisMgr.S.CustomEvent(DataAnalysisDefine.SHARE_POSTCARD);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class SDKMgr
         {
             if (Game.IsOpenPrivacy && UserType == UserType.Organic && !OutsideSdk.Get<IChannelService>().HasAgreedToPolicy)
                 Game.ShowPolicyDialog(OnPricyAgre);
-            // PENDING(DataAnalysisMgr): DravikEvt_UserType, with UserType.
+            DataAnalysisMgr.S.DravikEvt_UserType(UserType);
         });
     }
 

@@ -26,7 +26,7 @@ public sealed partial class SDKMgr : TMonoSingleton<SDKMgr>
 
     public void Init()
     {
-        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.Init();
+        DataAnalysisMgr.S.Init();
         EventSystem.S.Register(SDKEventID.OnPrivacyAccept, OnPrivacyAccept);
         Prefs.SetInt(ChannelExitKey, 1);
         CustomExtensions.SetChannelSegment();
@@ -65,7 +65,8 @@ public sealed partial class SDKMgr : TMonoSingleton<SDKMgr>
 
     protected override void OnAppFocus(bool focused)
     {
-        // PENDING(DataAnalysisMgr): when focused and the analytics adapters are started, DataAnalysisMgr.S.CheckRetention(true);
+        if (focused && DataAnalysisMgr.S is { isAdapterInited: true } analytics)
+            analytics.CheckRetention(true);
     }
 
     private void InitPublisherSdk()
@@ -120,8 +121,9 @@ public sealed partial class SDKMgr : TMonoSingleton<SDKMgr>
 
         // Each start is guarded: the game waits for the event below, and one broken SDK must not keep it on the logo.
         var config = SDKConfig.S;
-        // PENDING(DataAnalysisMgr): ERunner.Run each: InitSupplement(); DataAnalysisRemoteConfMgr.S.Init();
-        // CustomEventDailySingle("InitAfterPermission", "init", max: true).
+        ERunner.Run(DataAnalysisMgr.S.InitSupplement);
+        ERunner.Run(DataAnalysisRemoteConfMgr.S.Init);
+        ERunner.Run(static () => DataAnalysisMgr.S.CustomEventDailySingle("InitAfterPermission", "init", max: true));
         ERunner.Run(CrashReportMgr.S.Init);
         ERunner.Run(SocialMgr.S.Init);
         ERunner.Run(NotificationMgr.S.Init);

@@ -26,7 +26,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
             UpdateConfigFile();
         else
             listener?.Invoke();
-        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CheckRemoteConfig();
+        DataAnalysisMgr.S.CheckRemoteConfig();
     }
 
     /// <summary>Has a further table file, named with its extension, downloaded with the others.</summary>
@@ -152,6 +152,6 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         m_Listener = null;
         listener?.Invoke();
         Log.i("Config Update Finish.");
-        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CheckRemoteConfig();
+        DataAnalysisMgr.S.CheckRemoteConfig();
     }
 }

@@ -33,9 +33,13 @@ public partial class BattleMgr
         m_IsGamePause = false;
 
         UIMgr.S.OpenPanel(UIID.GamingPanel);
-        // PENDING(DataAnalysisMgr): event "c_level_start" with the string map { level_id: startLevel, level_rank: m_Difficulty_level }.
+        DataAnalysisMgr.S.CustomEventDic("c_level_start", new Dictionary<string, string>
+        {
+            ["level_id"] = $"{startLevel}",
+            ["level_rank"] = $"{m_Difficulty_level}",
+        });
         // PENDING(TaskData): Player.taskData.CheckIsOpenThousandTask();
-        // PENDING(DataAnalysisMgr): DravikEvt_StartPlay(startLevel as text).
+        DataAnalysisMgr.S.DravikEvt_StartPlay($"{startLevel}");
     }
 
     /// <summary>Moves the board's tiles over their places at once.</summary>

@@ -70,7 +70,7 @@ public partial class BattleMgr
     {
         if (Prefs.HasKey(key))
             return false;
-        // PENDING(DataAnalysisMgr): DravikEvt_Guide_New(guideId, "start")
+        DataAnalysisMgr.S.DravikEvt_Guide_New(guideId, "start");
         Prefs.SetInt(key, 888);
         return true;
     }
@@ -188,6 +188,6 @@ public partial class BattleMgr
             ["level_rank"] = $"{m_Difficulty_level}",
             ["level_time"] = $"{UnixSeconds - m_PlayTime}",
         };
-        // PENDING(DataAnalysisMgr): CustomEventDic(eventName, parameters)
+        DataAnalysisMgr.S.CustomEventDic(eventName, parameters);
     }
 }

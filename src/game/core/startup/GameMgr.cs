@@ -60,11 +60,13 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
 
     private void StartGameplay()
     {
-        // PENDING(DataAnalysisMgr): AddWhiteListEvent("RelaySDKAdapter", ["w_retention", "w_key_behavior1" .. "w_key_behavior11"])
+        DataAnalysisMgr.S.AddWhiteListEvent(
+            "RelaySDKAdapter", [DataAnalysisDefine.W_RETENTION, .. Enumerable.Range(1, 11).Select(i => $"w_key_behavior{i}")]);
         CrashReportInitHandler.Init();
         GameplayMgr.S.InitGameplay();
         // PENDING(GuideModule): GetCom<GuideModule>()?.StartGuide();
-        // PENDING(DataAnalysisMgr): event "channel" with the string map { channel: CustomExtensions.GetSDKChannel() }
+        DataAnalysisMgr.S.CustomEventDic(
+            "channel", new Dictionary<string, string> { ["channel"] = CustomExtensions.GetSDKChannel() });
         // PENDING(AdsMgr): if (PlayerInfoMgr.data.useMediationSplash) AdsMgr.S.RequestSplashAD();
     }
 }

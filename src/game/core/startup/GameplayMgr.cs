@@ -23,7 +23,8 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         EffectUIMgr.S.Init();
         ResLoader = ResLoader.Allocate("Game");
         GameSprHandler = new SpritesHandler();
-        // PENDING(DataAnalysisMgr): event "split_channel" with { channel: CustomExtensions.GetSDKChannel() }
+        DataAnalysisMgr.S.CustomEventDic(
+            "split_channel", new Dictionary<string, string> { ["channel"] = CustomExtensions.GetSDKChannel() });
 
         EventSystem.S.Register(EngineEventID.OnApplicationPauseChange, OnGamePauseChange);
         EventSystem.S.Register(EngineEventID.OnApplicationFocusChange, OnGameFocusChange);

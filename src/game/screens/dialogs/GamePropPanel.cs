@@ -27,7 +27,7 @@ public sealed class GamePropPanel : AbstractAnimPanel
         OpenDependPanel(EngineUI.MaskPanel, -1);
         if (args is [var prop, ..])
             Present(Convert.ToInt32(prop));
-        // PENDING(DataAnalysisMgr): DravikEvt_ADRewardSceneShow(AdScene)
+        DataAnalysisMgr.S.DravikEvt_ADRewardSceneShow(AdScene);
     }
 
     protected override void OnPanelHideComplete()
@@ -53,7 +53,7 @@ public sealed class GamePropPanel : AbstractAnimPanel
     private void Grant(string tid)
     {
         SendEvent(EventID.OnGetPropSuccess, m_Type);
-        // PENDING(DataAnalysisMgr): DravikEvt_ToolAcquire($"{m_Type}", "1", "gameproppanel")
+        DataAnalysisMgr.S.DravikEvt_ToolAcquire($"{m_Type}", "1", "gameproppanel");
         HideSelfWithAnim();
         // PENDING(BonusMgr): RewardPigCoin(m_BtnGet.Transform.Position, tid, "newpigtask")
         FlyToButton((Define.PropType)m_Type);

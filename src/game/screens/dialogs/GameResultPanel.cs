@@ -43,7 +43,8 @@ public sealed class GameResultPanel : AbstractPanel
         m_TxtRank.Content = $"您所在的地区：{PlayerTexts.ProvinceRank}";
         AudioMgr.S.PlaySound("KT3715-failure");
 
-        // PENDING(DataAnalysisMgr): DravikEvt_FinishGameMatch(); DravikEvt_EndPlay(PlayerTexts.Level, GameResultType.fail, 0)
+        DataAnalysisMgr.S.DravikEvt_FinishGameMatch();
+        DataAnalysisMgr.S.DravikEvt_EndPlay(PlayerTexts.Level, DravikEvtDefine.GameResultType.fail, 0);
         // PENDING(RewardsEventID): OnWechatRegisterSuccess and OnWechatBindSuccess: (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
         Report("ShowGameResultPanel");
     }
@@ -52,7 +53,7 @@ public sealed class GameResultPanel : AbstractPanel
 
     private static void Report(string result)
     {
-        // PENDING(DataAnalysisMgr): CustomEventDic("GameResultPanel", { result })
+        DataAnalysisMgr.S.CustomEventDic("GameResultPanel", new Dictionary<string, string> { ["result"] = result });
     }
 
     private void Leave(Action next)

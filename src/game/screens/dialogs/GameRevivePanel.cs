@@ -35,7 +35,8 @@ public sealed class GameRevivePanel : AbstractAnimPanel
         m_BtnGet1.SceneObject.SetActive(!isFree);
         m_ObjDes.SetActive(!isFree);
         m_ImgItem1.Sprite = m_ImgItem2.Sprite = m_Sprite[BuildChannelHelper.S.IsConversionChannel ? 0 : 1];
-        // PENDING(DataAnalysisMgr): if (!isFree) DravikEvt_ADRewardSceneShow(AdScene)
+        if (!isFree)
+            DataAnalysisMgr.S.DravikEvt_ADRewardSceneShow(AdScene);
     }
 
     protected override void OnPanelOpen(object?[] args)
@@ -56,14 +57,14 @@ public sealed class GameRevivePanel : AbstractAnimPanel
 
     private static void Report(string result)
     {
-        // PENDING(DataAnalysisMgr): CustomEventDic("RevivePanel", { result })
+        DataAnalysisMgr.S.CustomEventDic("RevivePanel", new Dictionary<string, string> { ["result"] = result });
     }
 
     private void ReviveForFree()
     {
         Prefs.SetInt(FreeUsedKey, 5);
         SendEvent(EventID.OnUsePropRevive);
-        // PENDING(DataAnalysisMgr): DravikEvt_ToolUse(PlayerTexts.Level, "1", "1")
+        DataAnalysisMgr.S.DravikEvt_ToolUse(PlayerTexts.Level, "1", "1");
         Report("Free");
         HideSelfWithAnim();
     }
@@ -72,7 +73,8 @@ public sealed class GameRevivePanel : AbstractAnimPanel
     {
         SendEvent(EventID.OnUsePropRevive);
         // PENDING(BonusMgr): RewardPigCoin(m_BtnGet1.Transform.Position, tid, "newpigtask")
-        // PENDING(DataAnalysisMgr): DravikEvt_ToolAcquire("1", "1", "RevivePanel"); DravikEvt_ToolUse(PlayerTexts.Level, "1", "1")
+        DataAnalysisMgr.S.DravikEvt_ToolAcquire("1", "1", "RevivePanel");
+        DataAnalysisMgr.S.DravikEvt_ToolUse(PlayerTexts.Level, "1", "1");
         Report("WatchAd");
         HideSelfWithAnim();
         // PENDING(ClockData): PlayerInfoMgr.data.clockData.AddGetPropTotal();
@@ -82,7 +84,7 @@ public sealed class GameRevivePanel : AbstractAnimPanel
     {
         UIMgr.S.OpenTopPanel(UIID.GameResultPanel, [false]);
         HideSelfWithAnim();
-        // PENDING(DataAnalysisMgr): CustomEvent("defeat_level_1")
+        DataAnalysisMgr.S.CustomEvent("defeat_level_1");
         Report("CloseRevivePanel");
     }
 

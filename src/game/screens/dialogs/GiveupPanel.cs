@@ -30,6 +30,6 @@ public sealed class GiveupPanel : AbstractAnimPanel
             UIMgr.S.ClosePanelAsUIID(UIID.GamingPanel);
             HomePanel.OpenInPlaceOfLevel();
         });
-        // PENDING(DataAnalysisMgr): CustomEventDic("c_level_giveup", { level_id: PlayerTexts.Level })
+        DataAnalysisMgr.S.CustomEventDic("c_level_giveup", new Dictionary<string, string> { ["level_id"] = PlayerTexts.Level });
     }
 }

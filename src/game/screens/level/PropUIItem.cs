@@ -56,7 +56,7 @@ public sealed class PropUIItem : Component
         };
         EventSystem.S.Send(request);
         AudioMgr.S.PlaySound(sound);
-        // PENDING(DataAnalysisMgr): DravikEvt_ToolUse(PlayerTexts.Level, $"{(int)m_Type}", "1")
+        DataAnalysisMgr.S.DravikEvt_ToolUse(PlayerTexts.Level, $"{(int)m_Type}", "1");
     }
 
     /// <summary>Waves, as a hint.</summary>

@@ -15,6 +15,9 @@ public interface IGameStatsSdk : IGameProgressSdk
 
     void Start();
 
+    /// <summary>The values that its back end has set for this install, as a JSON object.</summary>
+    string GetPresetProperties();
+
     /// <param name="value">Null for an event that is only counted.</param>
     void Event(string name, Dictionary<string, string>? texts, int? value = null);
 
