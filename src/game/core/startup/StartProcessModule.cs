@@ -48,7 +48,7 @@ internal sealed class InitModuleNode : ExecuteNode
         GameMgr.S.AddCom<InputModule>();
         GameMgr.S.AddCom<CommonResModule>();
         // PENDING(GuideModule): GameMgr.S.AddCom<GuideModule>();
-        // PENDING(ColorModule): Init()
+        ColorModule.S.Init();
         SignSystem.S.InitSignSystem();
         isFinish = true;
     }
