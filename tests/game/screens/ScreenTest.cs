@@ -1,0 +1,40 @@
+namespace Mistova.Game.Tests;
+
+/// <summary>A whole-game test that looks into the panels around a level.</summary>
+public abstract class ScreenTest : GameTest
+{
+    protected static GamingPanel Hud => Assert.IsType<GamingPanel>(UIMgr.S.FindPanel(UIID.GamingPanel));
+
+    /// <summary>The value of a component's authored field.</summary>
+    protected static T Field<T>(Component owner, string name) =>
+        Assert.IsAssignableFrom<T>(AuthoredMember.Of(owner.GetType()).Single(member => member.Name == name).Get(owner));
+
+    /// <summary>Notes the game time of every sending of an event.</summary>
+    protected static List<double> TimesOf(EventID id)
+    {
+        var times = new List<double>();
+        EventSystem.S.Register(id, (_, _) => times.Add(Clock.Time));
+        return times;
+    }
+
+    protected bool IsOpen(string panel) => Player.Panels().Contains(panel);
+
+    protected void Pick(TileSighting tile)
+    {
+        Player.Click(new Vector2(tile.X, tile.Y));
+        Step(0.5);
+    }
+
+    /// <summary>Picks the kinds of which the row holds fewest, until the row is full and the revive offer shows.</summary>
+    protected void FillTheRow()
+    {
+        while (Board.IsLive)
+        {
+            var tiles = Player.Tiles();
+            var row = tiles.FindAll(tile => tile.Zone == TileZone.Row);
+            Pick(tiles.Where(tile => tile.Free && tile.Zone != TileZone.Row).MinBy(tile => row.Count(held => held.Kind == tile.Kind))!);
+        }
+
+        WaitFor("GameRevivePanel");
+    }
+}
