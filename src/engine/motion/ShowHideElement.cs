@@ -55,6 +55,7 @@ public class ShowHideElement : Component
     [Authored]
     public Transform? Body { get; set; }
 
+    /// <summary>With 0 it is fully there in the very frame of its show.</summary>
     [Authored]
     public float ShowSeconds { get; set; } = 0.28f;
 
@@ -92,7 +93,7 @@ public class ShowHideElement : Component
             return;
 
         m_HasBegun = true;
-        var from = IsVisible ? 0f : m_Presence;
+        var from = ShowSeconds <= 0f ? 1f : IsVisible ? 0f : m_Presence;
         SetState(isVisible: true, isDrawn: true);
         Prepare().Alpha = m_Presence = from;
         Animate(1f, ShowSeconds, Style == ShowStyle.Pop ? Ease.OutBack : Ease.OutCubic).OnComplete(() => ShowFinished?.Invoke());

@@ -10,7 +10,7 @@ public sealed class ParticleCtrllerTests : EngineTest
     [InlineData("+Animator clips=[{name=a length=1.5}]", 1.5)]
     public void An_effect_ends_when_it_has_run_out_and_plays_the_same_the_next_time(string components, double seconds)
     {
-        var template = InlineTemplate.Read("Effect +ParticleCtrller " + components);
+        var template = InlineTemplate.Read("Root +ParticleCtrller " + components);
         for (var round = 0; round < 2; round++)
         {
             var (effect, began, calls) = (Spawn(template), Clock.Time, 0);
@@ -24,7 +24,7 @@ public sealed class ParticleCtrllerTests : EngineTest
     [Fact]
     public void A_lifted_limit_holds_through_one_more_enabling()
     {
-        var template = InlineTemplate.Read("Effect +ParticleCtrller " + Looping);
+        var template = InlineTemplate.Read("Root +ParticleCtrller " + Looping);
         var effect = Spawn(template);
         effect.SetMaxTimeUseless(forever: true);
         EffectPool.Despawn(effect.SceneObject);
@@ -40,7 +40,10 @@ public sealed class ParticleCtrllerTests : EngineTest
     [Fact]
     public void Sorting_orders_are_shifted_or_set_down_the_tree()
     {
-        var effect = Spawn(InlineTemplate.Read("Effect +ParticleCtrller +ParticleSystem sortingOrder=1\n  Child +SpriteRenderer sortingOrder=2"));
+        var effect = InlineTemplate.Spawn<ParticleCtrller>("""
+            Root +ParticleCtrller +ParticleSystem sortingOrder=1
+              Child +SpriteRenderer sortingOrder=2
+            """);
         effect.SetAllLayers(10);
         effect.SetAllLayers(20);
         Assert.Equal([21, 22], Orders());

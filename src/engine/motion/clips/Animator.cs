@@ -79,7 +79,7 @@ public sealed class Animator : Component
 
     protected override void OnUpdate()
     {
-        if (m_Playing is not { } clip || m_IsFrozen)
+        if (m_Playing is not { } clip || m_IsFrozen || (!m_Loops && m_Time >= 1f))
             return;
         m_Time += (RealTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * Speed / MathF.Max(clip.Length, 1e-3f);
         m_Time = m_Loops ? m_Time - MathF.Floor(m_Time) : Math.Clamp(m_Time, 0f, 1f);

@@ -6,9 +6,6 @@ namespace Mistova.Game;
 /// </summary>
 public sealed class HomePanel : AbstractPanel
 {
-    // By then the loading panel has faded in.
-    private const float CoverSeconds = 0.2f;
-
     [Authored] private Button m_BtnStart = null!;
     [Authored] private Button m_BtnWithdraw = null!;
     [Authored] private Button m_BtnSetting = null!;
@@ -71,7 +68,7 @@ public sealed class HomePanel : AbstractPanel
 
     private void ReturnToPlay(AbstractPanel loading)
     {
-        this.CallWithDelay(Leave, CoverSeconds);
+        this.CallWithDelay(Leave, 0.2f);
         if (!m_StartGame)
             loading.CallWithDelay(() => ScreenAds.PlayInter("BackToGame"), LoadingPanel.InterstitialDelay);
     }
