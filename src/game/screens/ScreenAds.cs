@@ -12,8 +12,8 @@ internal static class ScreenAds
     /// <summary>Calls back, with the ad's line-item id, only if the video was watched to its reward.</summary>
     public static void PlayRewarded(string tag, Action<string> rewarded)
     {
-        // PENDING(GameExtensions): GameExtensions.PlayAd(tag, (_, tid, _) => rewarded(tid), null, "Reward0", Define.AD_PLACEMENT_REWARD)
-        // in place of this grant without an ad.
+        // PENDING(GameExtensions): in place of this grant without an ad,
+        // GameExtensions.PlayAd(tag, (_, tid, _) => rewarded(tid), null, "Reward0", Define.AD_PLACEMENT_REWARD);
         rewarded("");
     }
 }

@@ -16,7 +16,7 @@ public sealed class EffectTests : ScreenTest
         }, seconds: 1.5);
 
         Assert.Equal(3, flashes.Count);
-        Assert.All(flashes.Where(flash => flash.IsActiveAndEnabled), flash => AssertNear(Hud.ServerPackPos, flash.Transform.Position));
+        Assert.All(Scenes.FindAll<EffEndRecycleCtrl>(), flash => AssertNear(Hud.ServerPackPos, flash.Transform.Position));
         Step(0.5);
         Assert.Empty(Scenes.FindAll<EffEndRecycleCtrl>());
 
@@ -46,7 +46,8 @@ public sealed class EffectTests : ScreenTest
     public void Coins_still_land_when_the_level_has_been_left()
     {
         Enter();
-        EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PigCoinFlight, default, Hud.ServerPigCoinPos, WorldUIPanel.S!.Transform, 0.3f, 400, 0.6f);
+        var parent = WorldUIPanel.S!.Transform;
+        EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PigCoinFlight, default, Hud.ServerPigCoinPos, parent, 0.3f, 400, 0.6f);
         UIMgr.S.ClosePanelAsUIID(UIID.GamingPanel);
         Step(2);
         Assert.Empty(Scenes.FindAll<EffFlyCurveCtrl>());

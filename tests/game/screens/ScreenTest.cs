@@ -32,7 +32,8 @@ public abstract class ScreenTest : GameTest
         {
             var tiles = Player.Tiles();
             var row = tiles.FindAll(tile => tile.Zone == TileZone.Row);
-            Pick(tiles.Where(tile => tile.Free && tile.Zone != TileZone.Row).MinBy(tile => row.Count(held => held.Kind == tile.Kind))!);
+            var free = tiles.Except(row).Where(tile => tile.Free);
+            Pick(free.OrderBy(tile => row.Count(held => held.Kind == tile.Kind)).First());
         }
 
         WaitFor("GameRevivePanel");

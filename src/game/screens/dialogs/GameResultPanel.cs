@@ -45,7 +45,8 @@ public sealed class GameResultPanel : AbstractPanel
 
         DataAnalysisMgr.S.DravikEvt_FinishGameMatch();
         DataAnalysisMgr.S.DravikEvt_EndPlay(PlayerTexts.Level, DravikEvtDefine.GameResultType.fail, 0);
-        // PENDING(RewardsEventID): OnWechatRegisterSuccess and OnWechatBindSuccess: (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
+        // PENDING(RewardsEventID): OnWechatRegisterSuccess and OnWechatBindSuccess, each with
+        // (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
         Report("ShowGameResultPanel");
     }
 

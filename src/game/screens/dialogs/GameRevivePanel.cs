@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>Offers to go on with a lost level: free the first time, and after that for a video, which also pays pig coins.</summary>
+/// <summary>Offers to go on with a lost level: free the first time, then for a video, which also pays pig coins.</summary>
 public sealed class GameRevivePanel : AbstractAnimPanel
 {
     private const string FreeUsedKey = "FreeToRevive";

@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>An effect whose pieces scatter around a source, wait, and fly to a target. It returns to its pool after the last.</summary>
+/// <summary>An effect whose pieces scatter around a source, wait, and fly to a target; then it returns to its pool.</summary>
 public abstract class EffBurstCtrl : Component
 {
     [Authored] protected Transform[] m_ArrTrs = [];

@@ -32,7 +32,8 @@ public sealed class EffFlyCurveCtrl : EffBurstCtrl
             if (!piece.SceneObject.ActiveSelf)
                 continue;
 
-            m_OriginDir[i] = Vector3.Lerp(m_OriginDir[i], (m_TargetPos - piece.Position).Normalized(), m_LerpDuration).Normalized();
+            var toTarget = (m_TargetPos - piece.Position).Normalized();
+            m_OriginDir[i] = Vector3.Lerp(m_OriginDir[i], toTarget, m_LerpDuration).Normalized();
             piece.Position += m_OriginDir[i] * m_SmilStep[i];
             if (piece.Position.Y < m_TargetPos.Y && Vector3.Distance(piece.Position, m_TargetPos) >= ArrivalDistance)
                 continue;

@@ -15,12 +15,13 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
     }
 
     /// <summary>Registers a copy of the template. A limit of 0 leaves its pool unbounded.</summary>
-    public void GenEffWithPool(string effName, int limit) => m_Templates.Register(effName, limit, loaded => loaded.Instantiate(Root));
+    public void GenEffWithPool(string effName, int limit) =>
+        m_Templates.Register(effName, limit, loaded => loaded.Instantiate(Root));
 
     /// <summary>Registers the loaded template itself. It stays outside every scene, as all loaded templates do.</summary>
     public void PreLoadWithPool(string effName, int limit) => m_Templates.Register(effName, limit, loaded => loaded);
 
-    /// <summary>The template to spawn from with <see cref="EffectPool"/>; none, and an error logged, if there is no such effect.</summary>
+    /// <summary>The template to spawn from with <see cref="EffectPool"/>; an unknown name is logged and gives none.</summary>
     public SceneObject? GetEffTemplate(string effName)
     {
         GenEffWithPool(effName, 0);

@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>Works out how long an effect lasts, lets its particles run out when that time is over, and returns it to its pool.</summary>
+/// <summary>Works out how long an effect lasts, then lets its particles run out and returns it to its pool.</summary>
 public sealed class ParticleCtrller : Component
 {
     private const float NoLimit = -1;
@@ -74,7 +74,7 @@ public sealed class ParticleCtrller : Component
     {
         particle_systems = GetComponentsInChildren<ParticleSystem>();
         particle_animations = GetComponentsInChildren<Animator>();
-        foreach (var renderer in GetComponentsInChildren<Renderer>().Where(renderer => renderer is ParticleSystem or SpriteRenderer))
+        foreach (var renderer in GetComponentsInChildren<Renderer>().Where(found => found is ParticleSystem or SpriteRenderer))
             originSorts[renderer] = renderer.SortingOrder;
     }
 

@@ -3,12 +3,14 @@ namespace Mistova.Game;
 /// <summary>Sets the drawing order of an effect's renderers. A missing object or component is passed over.</summary>
 public sealed class ParticleMgr : TMonoSingleton<ParticleMgr>
 {
-    /// <summary>Sets it on every kind of renderer of the object, and with <paramref name="isRecursion"/> of all below it.</summary>
+    /// <summary>Sets it on every renderer of the object, and with <paramref name="isRecursion"/> of all below it.</summary>
     public void SetRenderSortingLayer(SceneObject? target, int order, bool isRecursion)
     {
         if (target is not { IsAlive: true })
             return;
-        var renderers = isRecursion ? target.GetComponentsInChildren<Renderer>(includeInactive: true) : target.GetComponents<Renderer>();
+        var renderers = isRecursion
+            ? target.GetComponentsInChildren<Renderer>(includeInactive: true)
+            : target.GetComponents<Renderer>();
         renderers.ForEach(renderer => Set(renderer, order));
     }
 
@@ -16,7 +18,8 @@ public sealed class ParticleMgr : TMonoSingleton<ParticleMgr>
 
     public void SetSpriteRenderSortingLayer(SpriteRenderer? target, int order) => Set(target, order);
 
-    public void SetParticleSystemSortingLayer(SceneObject? target, int order) => Set(target?.GetComponent<ParticleSystem>(), order);
+    public void SetParticleSystemSortingLayer(SceneObject? target, int order) =>
+        Set(target?.GetComponent<ParticleSystem>(), order);
 
     public void SetParticleSystemSortingLayer(ParticleSystem? target, int order) => Set(target, order);
 

@@ -25,7 +25,7 @@ public sealed class LoadingPanel : AbstractAnimPanel
     private Routine? m_HideDelay;
     private Action? m_ActionClose;
 
-    /// <summary>Covers the screen with the pigs, and then calls <paramref name="covered"/> with the panel, to own any delays.</summary>
+    /// <summary>Covers the screen with the pigs, and then calls back with the panel, which can own any delays.</summary>
     public static void HandOver(Action<AbstractPanel> covered) => UIMgr.S.OpenTopPanel(UIID.LoadingPanel, listener: covered);
 
     /// <summary>Answers a sign-in event: one that carries an argument closes the panel and starts a level with it.</summary>

@@ -26,7 +26,8 @@ public sealed class HomeItem : IUListItemView
 
         m_TxtCount.Content = $"{team.pigCount}猪";
         m_TxtRank.Content = $"第{index}名";
-        // PENDING(LobbyHttpMgr): the name from DicProvince; one not there is shown as it is, after EngineConsole.Error("_item.region " + it).
+        // PENDING(LobbyHttpMgr): the name from DicProvince; one not there is shown as it is,
+        // after EngineConsole.Error("_item.region " + it).
         m_TxtArea.Content = team.region + "猪队";
         m_SkeletonGraphic.Skin = $"{(index - 1) % Skins + 1}";
         foreach (var (place, medal) in m_Medals.Index())

@@ -40,7 +40,8 @@ public sealed class HomePanel : AbstractPanel
     protected override void OnOpen()
     {
         // PENDING(RewardsEventID): OnUserInfoRefresh: (_, _) => ShowBalances()
-        // PENDING(RewardsEventID): OnWechatRegisterSuccess and OnWechatBindSuccess: (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
+        // PENDING(RewardsEventID): OnWechatRegisterSuccess and OnWechatBindSuccess, each with
+        // (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
     }
 
     protected override void OnPanelOpen(object?[] args)

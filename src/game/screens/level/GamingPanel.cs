@@ -3,7 +3,8 @@ namespace Mistova.Game;
 /// <summary>The display around a running level: balances, progress, props, and the places where effects start and land.</summary>
 public sealed partial class GamingPanel : AbstractPanel
 {
-    private static readonly Define.PropType[] s_Props = [Define.PropType.Remove, Define.PropType.Retreat, Define.PropType.Refresh];
+    private static readonly Define.PropType[] s_Props =
+        [Define.PropType.Remove, Define.PropType.Retreat, Define.PropType.Refresh];
 
     [Authored] private Transform m_TrsPackPos = null!;
     [Authored] private Transform m_TrsPigCoinPos = null!;

@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>The button of one prop. It keeps the prop's stock, which falls only when the board reports that the prop worked.</summary>
+/// <summary>The button of one prop. It keeps the stock, which falls only when the board reports that the prop worked.</summary>
 public sealed class PropUIItem : Component
 {
     private const string spinNameIdle = "idle";
