@@ -38,7 +38,7 @@ public sealed partial class Player
         var deadline = Clock.RealTime + LongestLevel;
         do
         {
-            ReachLevel(0);
+            ReachLevel();
             if (Clock.RealTime > deadline)
                 throw Stuck("The level was not won");
             PickBestTile();
@@ -47,7 +47,8 @@ public sealed partial class Player
         while (Board is { } board && (board.BoardTiles.Count > 0 || board.SideTiles.Any()));
     }
 
-    private void ReachLevel(double quietTime)
+    /// <summary>Gets past dialogs and pages until the level has been in reach for that many seconds.</summary>
+    public void ReachLevel(double quietTime = 0)
     {
         var quiet = 0.0;
         for (var waited = 0.0; !IsLevelInReach || quiet < quietTime; waited += Glance)

@@ -17,25 +17,18 @@ public sealed class RandomPlayTests : GameTest
 
         for (var move = 0; Record.passLevel < level; move++)
         {
+            Player.ReachLevel();
             var tiles = Player.Tiles();
-            Assert.True(move < 20_000, "The level can no longer be won.");
+            Assert.True(move < 5000, "The level can no longer be won.");
             Assert.All(tiles.CountBy(tile => tile.Kind), kind => Assert.Equal(0, kind.Value % 3));
             Assert.Equal(dealt, tiles.Count + 3 * Record.clearTimesToday);
 
             var free = tiles.FindAll(tile => tile.Free);
-            if (Player.Panels() is [.., "GameRevivePanel"])
-                ReviveAtOnce();
-            else if (random.Next(8) == 0)
+            if (random.Next(8) == 0)
                 EventSystem.S.Send(s_Props[random.Next(s_Props.Length)]);
             else if (free.Count > 0 && free[random.Next(free.Count)] is var tile)
                 Player.Click(new Vector2(tile.X, tile.Y));
             StepFrames(random.Next(1, 12));
-        }
-
-        static void ReviveAtOnce()
-        {
-            EventSystem.S.Send(EventID.OnUsePropRevive);
-            UIMgr.S.ClosePanelAsUIID(UIID.GameRevivePanel);
         }
     }
 }
