@@ -27,6 +27,7 @@ public static class Wiring
             standIns.Faults.Set(name, fault);
         PlatformStandIns.Install(standIns, settings.Install, settings.RemoteValues);
         AnalyticsStandIns.Install(standIns, settings.Install);
+        MediationStandIn.Install(standIns);
 
         Scenes.Load(FirstScene);
         return standIns;

@@ -18,7 +18,8 @@ public static partial class GameExtensions
     /// if there was none or it was left early, and neither if the reward came too soon to be true.
     /// </summary>
     public static void PlayAd(
-        string tag, Action<bool, string, float> callBack, Action? failCallback = null, string inter = "Reward0", string pId = "MainReward")
+        string tag, Action<bool, string, float> callBack, Action? failCallback = null,
+        string inter = "Reward0", string pId = Define.AD_PLACEMENT_REWARD)
     {
         DataAnalysisMgr.S.DravikEvt_ADRewardRequest(tag);
         var requestedAt = UnixSeconds();
@@ -34,7 +35,7 @@ public static partial class GameExtensions
     }
 
     /// <summary>Shows an interstitial if one is allowed and ready now.</summary>
-    public static void PlayInter(string tag, string Inter = "Inter0", string pid = "MainInter")
+    public static void PlayInter(string tag, string Inter = "Inter0", string pid = Define.AD_PLACEMENT_INTER)
     {
         if (CommonParamsRemoteMgr.S.CanShowInter())
             CustomExtensions.PlayAd(tag, static _ => { }, null, Inter, pid);
@@ -46,7 +47,7 @@ public static partial class GameExtensions
         if (!EmbedABMgr.S.IsPullEnd)
             return true;
 
-        var variant = EmbedABMgr.S.GetABValue(InterGroupKey);
+        var variant = EmbedABMgr.S.GetVariantByDesc(InterGroupKey);
         if (!Prefs.HasKey(InterGroupKey))
         {
             DataAnalysisMgr.S.EmbedAbTestLog(InterGroupKey, variant);

@@ -11,6 +11,8 @@ internal static class WaysOn
         ["PrivacyPage"] = ["m_BtnYes"],
         ["AgeCheckPage"] = ["m_BtnAdult"],
         ["WechatSignInPage"] = ["m_BtnYes"],
+        ["InterstitialAdPage"] = ["m_BtnClose"],
+        ["AdDisplayer"] = ["m_BtnCancel"],
         ["HomePanel"] = ["m_BtnStart"],
         ["GameRevivePanel"] = ["m_BtnGetFree", "m_BtnGet1"],
         ["GameResultPanel"] = ["m_BtnRetry"],

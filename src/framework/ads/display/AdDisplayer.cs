@@ -7,7 +7,6 @@ namespace Ostrel;
 public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListener
 {
     private const string ReportedIdsKey = "mediationTid";
-    private const string AttributionKey = "HalvaneAttr";
 
     [Authored] private SceneObject m_LoadingRoot = null!;
     [Authored] private Transform m_Spinner = null!;
@@ -214,7 +213,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     private bool CheckSecInterShow() =>
         currentAdName is { Length: > 0 } name
         && AdsMgr.S.GetAdInterface(name) is not null
-        && Prefs.GetString(AttributionKey).Trim().Equals("non-organic", StringComparison.OrdinalIgnoreCase)
+        && CustomExtensions.IsAttributionNonOrganic()
         && AdsAnalysisMgr.S.IsSecInterAvaliable();
 
     /// <summary>Remembers the id, so that one ad is paid for only once on an install.</summary>

@@ -29,8 +29,9 @@ public static class MediationAdsUtils
     /// <summary>Moves a mixed view to where its interface wants it.</summary>
     public static void PlaceMixView(IMixViewAd? ad, AdInterface? owner)
     {
-        if (owner is not (IMixViewInterface { View.adMixPos: var anchor } and { adCustomGrid: var (x, y) }))
+        if (owner is not IMixViewInterface { View.adMixPos: var anchor })
             return;
+        var (x, y) = owner.adCustomGrid;
         if (anchor == AdPosition.Absolute)
             ad?.SetPosition(x, y);
         else

@@ -11,11 +11,6 @@ public sealed partial class SDKMgr
     /// <summary>This build's channel and version are listed as under review.</summary>
     public bool isChecking { get; private set; }
 
-    private static void PreloadAds()
-    {
-        // PENDING(AdsMgr): AdsMgr.S.PreloadAllAd();
-    }
-
     private static bool IsListedAsUnderReview(string value)
     {
         try
@@ -35,11 +30,12 @@ public sealed partial class SDKMgr
 
     private void StartAds()
     {
-        // PENDING(AdsMgr): AdsMgr.S.Init(); AdsMgr.S.InitAllAdData();
+        AdsMgr.S.Init();
+        AdsMgr.S.InitAllAdData();
         if (SDKConfig.S.shopCheckCtrl)
             ShopCheck();
         else
-            PreloadAds();
+            AdsMgr.S.PreloadAllAd();
     }
 
     private void ShopCheck() => CustomExtensions.FetchRemoteConfParams(
@@ -50,7 +46,7 @@ public sealed partial class SDKMgr
     {
         (shopCheckFetched, isChecking) = (true, isUnderReview);
         if (!isChecking)
-            PreloadAds();
+            AdsMgr.S.PreloadAllAd();
         EventSystem.S.Send(SDKEventID.OnShopCheckFetched);
     }
 }

@@ -89,7 +89,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
 
     private static void OnTableReloadFinish()
     {
-        // PENDING(AdsMgr): AdsMgr.S.ReInitAllAdData();
+        AdsMgr.S.ReInitAllAdData();
     }
 
     private void UpdateConfigFile()

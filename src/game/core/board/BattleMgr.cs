@@ -104,7 +104,8 @@ public partial class BattleMgr : Component
         if (m_AddTime > m_Time)
         {
             m_AddTime = 0;
-            // PENDING(GameExtensions): if (Player.passLevel > 1) GameExtensions.PlayInter("Sleep20", "Inter0", "MainInter");
+            if (Player.passLevel > 1)
+                GameExtensions.PlayInter("Sleep20");
         }
 
         CheckCleanChoose();

@@ -82,7 +82,7 @@ public sealed partial class GameData : IDataClass
     public override void OnDataLoadFinish()
     {
         m_GoldCount = null;
-        // PENDING(GameExtensions): GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
+        GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
 
         if (dayOfYear != Clock.Now.DayOfYear)
         {

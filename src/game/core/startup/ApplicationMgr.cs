@@ -9,7 +9,7 @@ public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
     /// <summary>Tells the ad mediation which channel this install came from, once a splash ad has been shown.</summary>
     public void ReportChannel()
     {
-        if (Prefs.GetInt("game_show_splash") != 0)
+        if (Prefs.GetInt(AdsMgr.SplashKey) != 0)
             CustomExtensions.SetChannelSegment();
     }
 
@@ -19,6 +19,7 @@ public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
 
         EmbedABMgr.S.Init(SDKConfig.S.remoteConfUrl, SDKConfig.S.remoteConfAppName, "all");
         SDKMgr.Game = new GameSdkGlue();
+        MediationAdsAdapter.MixOnlyViewHandlerFactory = static () => new MediationAdMixOnlyViewHandler();
         SDKMgr.S.Init();
         CommonParamsRemoteMgr.S.Init();
         // PENDING(ClockRemoteMgr): unless BuildChannelHelper.IsKsChannel, Init()

@@ -67,6 +67,7 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
         // PENDING(GuideModule): GetCom<GuideModule>()?.StartGuide();
         DataAnalysisMgr.S.CustomEventDic(
             "channel", new Dictionary<string, string> { ["channel"] = CustomExtensions.GetSDKChannel() });
-        // PENDING(AdsMgr): if (PlayerInfoMgr.data.useMediationSplash) AdsMgr.S.RequestSplashAD();
+        if (PlayerInfoMgr.data.useMediationSplash)
+            AdsMgr.S.RequestSplashAD();
     }
 }

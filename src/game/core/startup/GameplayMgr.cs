@@ -30,7 +30,8 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         EventSystem.S.Register(EngineEventID.OnApplicationFocusChange, OnGameFocusChange);
         StartRoutine(StartGame());
 
-        // PENDING(MediationAdsAdapter): OnRewardInfoCallBack += OnAdsRewardInfo; OnShowInfoCallBack += OnAdsShowInfo (both to be written).
+        MediationAdsAdapter.OnRewardInfoCallBack += OnAdsRewardInfo;
+        MediationAdsAdapter.OnShowInfoCallBack += OnAdsShowInfo;
     }
 
     public void PlayBGM(string name, float volume) => AudioMgr.S.SetVolume(AudioMgr.S.PlayBg(name, true), volume);
@@ -48,6 +49,26 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     /// <summary>Notes that a sign-in code arrived. The code is a credential and stays out of the log.</summary>
     public void LoginCallBack(string wechatCode) =>
         Timer.S.Post2Scale(_ => Log.i("wechatCode {0}", wechatCode.Length > 0 ? "received" : "missing"), 0.8f);
+
+    private static void OnAdsShowInfo(string type, string network, string unitId, float ecpm) =>
+        ReportVideo("w_ad_impression_", type, network, unitId, ecpm);
+
+    private static void OnAdsRewardInfo(string type, string network, string unitId, float ecpm) =>
+        ReportVideo("w_ad_videoend_", type, network, unitId, ecpm);
+
+    private static void ReportVideo(string eventID, string type, string network, string unitId, float ecpm)
+    {
+        if (type != nameof(MediationAdKind.RewardedVideo))
+            return;
+        DataAnalysisMgr.S.CustomEventDic(eventID, new Dictionary<string, object?>
+        {
+            ["item_id"] = MediationAdsAdapter.AdTag,
+            ["type"] = type,
+            ["network"] = network,
+            ["unitId"] = unitId,
+            ["ecpm"] = ecpm,
+        });
+    }
 
     private IEnumerator<Wait> StartGame()
     {

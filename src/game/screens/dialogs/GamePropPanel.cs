@@ -19,7 +19,7 @@ public sealed class GamePropPanel : AbstractAnimPanel
     {
         base.OnUIInit();
         m_BtnClose2.Clicked += HideSelfWithAnim;
-        m_BtnGet.Clicked += () => ScreenAds.PlayRewarded(AdScene, Grant);
+        m_BtnGet.Clicked += () => GameExtensions.PlayAd(AdScene, (_, tid, _) => Grant(tid));
     }
 
     protected override void OnPanelOpen(object?[] args)
@@ -34,7 +34,7 @@ public sealed class GamePropPanel : AbstractAnimPanel
     {
         base.OnPanelHideComplete();
         CloseSelfPanel();
-        ScreenAds.PlayInter("CloseGamePropPanel");
+        GameExtensions.PlayInter("CloseGamePropPanel");
     }
 
     private void Present(int type)

@@ -63,7 +63,7 @@ public sealed class GameResultPanel : AbstractPanel
         LoadingPanel.HandOver(loading =>
         {
             loading.CallWithDelay(next, 1f);
-            loading.CallWithDelay(() => ScreenAds.PlayInter("ReturnHome"), LoadingPanel.InterstitialDelay);
+            loading.CallWithDelay(() => GameExtensions.PlayInter("ReturnHome"), LoadingPanel.InterstitialDelay);
         });
     }
 }

@@ -27,7 +27,7 @@ public sealed class GameRevivePanel : AbstractAnimPanel
     {
         base.OnUIInit();
         m_BtnClose1.Clicked += GiveUp;
-        m_BtnGet1.Clicked += () => ScreenAds.PlayRewarded(AdScene, ReviveForAd);
+        m_BtnGet1.Clicked += () => GameExtensions.PlayAd(AdScene, (_, tid, _) => ReviveForAd(tid));
         m_BtnGetFree.Clicked += ReviveForFree;
 
         var isFree = !Prefs.HasKey(FreeUsedKey);
@@ -52,7 +52,7 @@ public sealed class GameRevivePanel : AbstractAnimPanel
     {
         base.OnPanelHideComplete();
         CloseSelfPanel();
-        ScreenAds.PlayInter("CloseRevivePanel");
+        GameExtensions.PlayInter("CloseRevivePanel");
     }
 
     private static void Report(string result)

@@ -71,7 +71,7 @@ public sealed class HomePanel : AbstractPanel
     {
         this.CallWithDelay(Leave, 0.2f);
         if (!m_StartGame)
-            loading.CallWithDelay(() => ScreenAds.PlayInter("BackToGame"), LoadingPanel.InterstitialDelay);
+            loading.CallWithDelay(() => GameExtensions.PlayInter("BackToGame"), LoadingPanel.InterstitialDelay);
     }
 
     private void Leave()

@@ -96,7 +96,7 @@ public sealed partial class GamingPanel : AbstractPanel
     private void OnClickRank() => LoadingPanel.HandOver(_ =>
     {
         this.CallWithDelay(() => UIMgr.S.OpenPanel(UIID.HomePanel), 0.2f);
-        this.CallWithDelay(() => ScreenAds.PlayInter("ReturnHome"), LoadingPanel.InterstitialDelay);
+        this.CallWithDelay(() => GameExtensions.PlayInter("ReturnHome"), LoadingPanel.InterstitialDelay);
     });
 
     private void OnClickExchange()
