@@ -4,7 +4,7 @@ namespace Ostrel.Engine;
 public sealed class RectMask : Component;
 
 /// <summary>Clips what is below its object to the shape of the graphic on it; the pointer goes by the rectangle.</summary>
-public sealed class Mask : Component
+public class Mask : Component
 {
     /// <summary>The graphic is drawn too, behind what it clips.</summary>
     [Authored]
