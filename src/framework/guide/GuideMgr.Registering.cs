@@ -25,6 +25,7 @@ public sealed partial class GuideMgr
 
         GuideNames.OfferEnum<EngineEventID>();
         GuideNames.OfferEnum<SDKEventID>();
+        GuideNames.OfferEnum<PushEventID>();
         GuideNames.OfferEnum<EngineUI>();
         GuideNames.OfferEnum<SDKUI>();
     }

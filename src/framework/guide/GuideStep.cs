@@ -23,7 +23,7 @@ public sealed class GuideStep(int id) : GuideTriggerHandler
             return false;
 
         Log.i("#GuideStep Start:" + stepID);
-        // PENDING(DataAnalysisMgr): DravikEvt_Guide(stepID, "start")
+        DataAnalysisMgr.S.DravikEvt_Guide(stepID, "start");
         m_IsActive = true;
 
         // Every command starts, even after one has ended the step: such a one belongs last in the row.
@@ -48,7 +48,7 @@ public sealed class GuideStep(int id) : GuideTriggerHandler
             return;
 
         Deactivate(forceClean: false);
-        // PENDING(DataAnalysisMgr): DravikEvt_Guide(stepID, "finish")
+        DataAnalysisMgr.S.DravikEvt_Guide(stepID, "finish");
         Log.i("#GuideStep Finish:" + stepID);
     }
 

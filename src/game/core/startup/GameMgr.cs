@@ -64,7 +64,7 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
             "RelaySDKAdapter", [DataAnalysisDefine.W_RETENTION, .. Enumerable.Range(1, 11).Select(i => $"w_key_behavior{i}")]);
         CrashReportInitHandler.Init();
         GameplayMgr.S.InitGameplay();
-        // PENDING(GuideModule): GetCom<GuideModule>()?.StartGuide();
+        GetCom<GuideModule>()?.StartGuide();
         DataAnalysisMgr.S.CustomEventDic(
             "channel", new Dictionary<string, string> { ["channel"] = CustomExtensions.GetSDKChannel() });
         if (PlayerInfoMgr.data.useMediationSplash)

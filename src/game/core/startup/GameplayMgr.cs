@@ -81,7 +81,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnGameQuit);
         InitAudio();
         InitGamePool();
-        // PENDING(TestGuideMgr): Init()
+        TestGuideMgr.S.Init();
         SceneLogicMgr.S.Init();
         StartTimeRecord();
         yield return Wait.Seconds(0.5f);

@@ -47,7 +47,7 @@ internal sealed class InitModuleNode : ExecuteNode
         GameMgr.S.AddCom<UIDataModule>();
         GameMgr.S.AddCom<InputModule>();
         GameMgr.S.AddCom<CommonResModule>();
-        // PENDING(GuideModule): GameMgr.S.AddCom<GuideModule>();
+        GameMgr.S.AddCom<GuideModule>();
         ColorModule.S.Init();
         SignSystem.S.InitSignSystem();
         isFinish = true;

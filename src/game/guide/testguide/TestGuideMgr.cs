@@ -41,7 +41,7 @@ public sealed class TestGuideMgr : TSingleton<TestGuideMgr>
         Prefs.SetInt(KeyOf(row.iD), progress);
         if (progress < row.callbackCount)
             return;
-        // PENDING(DataAnalysisMgr): CustomEvent("test_guide", $"{row.iD}")
+        DataAnalysisMgr.S.CustomEvent("test_guide", $"{row.iD}");
         m_Callback = null;
     }
 
