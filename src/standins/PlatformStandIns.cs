@@ -11,7 +11,8 @@ public sealed record InstallSettings(bool Organic, string Channel);
 public static class PlatformStandIns
 {
     /// <param name="remoteValues">Take the place of the key-value service's shipped values.</param>
-    public static void Install(StandInContext context, InstallSettings install, IReadOnlyDictionary<string, JsonElement> remoteValues)
+    public static void Install(
+        StandInContext context, InstallSettings install, IReadOnlyDictionary<string, JsonElement> remoteValues)
     {
         var config = SDKConfig.S;
         context.Journal.AddSecret(config.attributionToken);

@@ -12,11 +12,13 @@ public static class PinnedVariants
         if (pins.Count == 0)
             return;
 
-        var tests = RemoteJson.Read<List<EmbedABMgr.ABParams>>(KeyValueServer.ShippedValues()[EmbedABMgr.RemoteKey].GetRawText()) ?? [];
+        var shipped = KeyValueServer.ShippedValues()[EmbedABMgr.RemoteKey].GetRawText();
+        var tests = (RemoteJson.Read<List<EmbedABMgr.ABParams>>(shipped) ?? [])
+            .ToDictionary(test => test.abdes, test => test.variant.ConvertAll(each => each.variant_name));
         foreach (var (key, variant) in pins)
         {
-            var names = tests.Find(test => test.abdes == key)?.variant.ConvertAll(each => each.variant_name) ?? throw new StartupException(
-                $"There is no setting 'abVariants.{key}'; the keys here are {string.Join(", ", tests.Select(test => test.abdes))}.");
+            var names = tests.GetValueOrDefault(key) ?? throw new StartupException(
+                $"There is no setting 'abVariants.{key}'; the keys here are {string.Join(", ", tests.Keys)}.");
             if (!names.Contains(variant))
                 throw new StartupException($"The setting 'abVariants.{key}' must be one of {string.Join(", ", names)}.");
             EmbedABMgr.Keep(key, variant);

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>The outside SDKs, each found by the interface that the framework declares for it. The host provides them at start.</summary>
+/// <summary>
+/// The outside SDKs, each found by the interface that the framework declares for it. The host provides them at start.
+/// </summary>
 public static class OutsideSdk
 {
     public static void Provide<T>(T sdk) where T : class => Slot<T>.Value = sdk;

@@ -20,7 +20,8 @@ public sealed class GameSdkGlue : IGameSdkGlue
         ConversionDataMgr.S.ReportBehavior(ConversionActionDefine.CONVERSION_REALNAME_START, "0");
     }
 
-    public void ReportRealNameSuccess() => ConversionDataMgr.S.ReportBehavior(ConversionActionDefine.CONVERSION_REALNAME_SUCCESS, "0");
+    public void ReportRealNameSuccess() =>
+        ConversionDataMgr.S.ReportBehavior(ConversionActionDefine.CONVERSION_REALNAME_SUCCESS, "0");
 
     public void StartChannelService() => ChannelCenterMgr.S.Init();
 

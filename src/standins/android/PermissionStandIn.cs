@@ -1,6 +1,8 @@
 namespace Calvorn.StandIns;
 
-/// <summary>Grants what is asked for, and remembers it. Told to fail it denies, and told to give a code it denies for good.</summary>
+/// <summary>
+/// Grants what is asked for, and remembers it. Told to fail it denies, and told to give a code it denies for good.
+/// </summary>
 internal sealed class PermissionStandIn(StandInContext context) : IPermissionPlugin
 {
     private const string Service = "permissions";
@@ -9,7 +11,10 @@ internal sealed class PermissionStandIn(StandInContext context) : IPermissionPlu
 
     public bool IsGranted(string permission) => m_Granted.Read(granted => granted.Contains(permission));
 
-    public void Request(IReadOnlyList<string> permissions, Action<string, PermissionOutcome> onOutcome) => BackgroundWork.Run(() =>
+    public void Request(IReadOnlyList<string> permissions, Action<string, PermissionOutcome> onOutcome) =>
+        BackgroundWork.Run(() => Decide(permissions, onOutcome));
+
+    private void Decide(IReadOnlyList<string> permissions, Action<string, PermissionOutcome> onOutcome)
     {
         foreach (var permission in permissions)
         {
@@ -24,5 +29,5 @@ internal sealed class PermissionStandIn(StandInContext context) : IPermissionPlu
                 onOutcome(permission, fault == FaultKind.Fail ? PermissionOutcome.Denied : PermissionOutcome.DeniedForGood);
             }
         }
-    });
+    }
 }

@@ -1,6 +1,8 @@
 namespace Calvorn.StandIns;
 
-/// <summary>The application's share and market classes. There is no other application to share with, so a share is only noted.</summary>
+/// <summary>
+/// The application's share and market classes. There is no other application to share with, so a share is only noted.
+/// </summary>
 internal sealed class Sharing(StandInContext context)
 {
     public const string Service = "share";

@@ -15,7 +15,8 @@ public sealed class ChannelStandIn(StandInContext context) : IChannelService
     public void Start(ChannelOptions options)
     {
         m_Options = options;
-        context.Send(Service, "start", ("appId", options.AppId), ("channel", options.Channel), ("wechatAppId", options.WechatAppId));
+        context.Send(
+            Service, "start", ("appId", options.AppId), ("channel", options.Channel), ("wechatAppId", options.WechatAppId));
     }
 
     public void ShowPolicyDialog(IPrivacyListener listener) => QuestionPage.Ask("PrivacyPage", agrees =>
@@ -45,13 +46,15 @@ public sealed class ChannelStandIn(StandInContext context) : IChannelService
 
     public void ClearCache() => m_State.Change(state => state.HasAgreed = false);
 
+    private string NextCode() => WechatIdentity.CodeFor(StandInIds.For("wechat"), m_State.Change(state => ++state.SignIns));
+
     private void AnswerSignIn(bool isAllowed)
     {
         var fault = context.Faults.For(Service, "login");
         if (!isAllowed)
             m_LoginListener?.LoginCancel("The player refused.");
         else if (fault.Kind == FaultKind.Work)
-            m_LoginListener?.LoginSuccess(WechatIdentity.CodeFor(StandInIds.For("wechat"), m_State.Change(state => ++state.SignIns)));
+            m_LoginListener?.LoginSuccess(NextCode());
         else if (fault.Kind != FaultKind.Stall)
             m_LoginListener?.LoginFailed($"The stand-in was told to fail ({fault.Code}).");
     }

@@ -1,6 +1,8 @@
 namespace Calvorn.StandIns;
 
-/// <summary>The crash reporter. Once started, it reports the first occurrence of every exception that reaches the console.</summary>
+/// <summary>
+/// The crash reporter. Once started, it reports the first occurrence of every exception that reaches the console.
+/// </summary>
 public sealed class CrashStandIn(StandInContext context) : ICrashReporter
 {
     private const string Service = "crash";

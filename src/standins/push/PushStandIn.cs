@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Calvorn.StandIns;
 
-/// <summary>The push SDK. It keeps its tags, alias and on-off state, and answers as the real one would. No message ever arrives.</summary>
+/// <summary>
+/// The push SDK. It keeps its tags, alias and on-off state, and answers as the real one would. No message ever arrives.
+/// </summary>
 public sealed class PushStandIn(StandInContext context) : IPushSdk
 {
     public const string Service = "push";
@@ -27,7 +29,7 @@ public sealed class PushStandIn(StandInContext context) : IPushSdk
     public bool GetConnectionState() => m_Listener is not null && !IsPushStopped();
 
     public List<string> FilterValidTags(List<string> tags) =>
-        tags.FindAll(tag => tag.Length is > 0 and <= LongestTag && tag.All(letter => char.IsLetterOrDigit(letter) || letter == '_'));
+        tags.FindAll(tag => tag.Length is > 0 and <= LongestTag && tag.All(c => char.IsLetterOrDigit(c) || c == '_'));
 
     public void SetTags(int sequence, List<string> tags) => ChangeTags(sequence, _ => tags);
     public void AddTags(int sequence, List<string> tags) => ChangeTags(sequence, held => held.Union(tags));

@@ -9,7 +9,8 @@ public sealed class NotificationMgrTests : EngineTest
     public void An_hour_that_has_passed_means_tomorrow(int hour, int hoursFromNine)
     {
         var notification = NotificationMgr.S.SendNotification("title", "text", hour, isRepeatDay: true, 90);
-        Assert.Equal((TimeSpan.FromHours(hoursFromNine), TimeSpan.FromMinutes(90)), (notification.Delay, notification.RepeatInterval));
+        Assert.Equal(
+            (TimeSpan.FromHours(hoursFromNine), TimeSpan.FromMinutes(90)), (notification.Delay, notification.RepeatInterval));
     }
 
     [Fact]

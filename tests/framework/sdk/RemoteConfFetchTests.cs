@@ -124,5 +124,6 @@ public sealed class RemoteConfFetchTests : EngineTest
     }
 
     private void Fetch(string address, Dictionary<string, string>? headers = null) =>
-        CustomExtensions.FetchRemoteConfParams("app", "game_params", m_Answers.Add, () => m_Answers.Add(Failed), "all", address, headers);
+        CustomExtensions.FetchRemoteConfParams(
+            "app", "game_params", m_Answers.Add, () => m_Answers.Add(Failed), "all", address, headers);
 }

@@ -64,7 +64,8 @@ internal sealed class ScriptedServer : IDisposable
             if (status > 0)
             {
                 connection.GetStream().Write(Encoding.UTF8.GetBytes(
-                    $"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"));
+                    $"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n"
+                    + $"Connection: close\r\n\r\n{body}"));
             }
 
             if (status != Stalls)

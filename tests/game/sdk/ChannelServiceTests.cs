@@ -40,7 +40,8 @@ public sealed class ChannelServiceTests : GameTest
         var browsed = new List<string>();
         Application.UrlOpened += address => browsed.Add(address.Host);
         Start();
-        foreach (var link in new[] { SDKConfig.S.privacy_policy_url, SDKConfig.S.user_agreement_url, SDKConfig.S.user_logout_url })
+        var config = SDKConfig.S;
+        foreach (var link in new[] { config.privacy_policy_url, config.user_agreement_url, config.user_logout_url })
             Application.OpenUrl(link);
         Application.OpenUrl("https://example.org/privacy-policy");
 

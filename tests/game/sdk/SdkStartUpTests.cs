@@ -26,7 +26,8 @@ public sealed class SdkStartUpTests : GameTest
         Player.Enter();
         Assert.Equal(isUserSourceStored, !Infos.Any(line => line.Contains("get_channel")));
         Assert.Equal(
-            ["push.keepAlive", "publisher.start", "crash.start", "channel.start", "crash.hookActivity", "channel.agree", "antiAddiction.verified"],
+            ["push.keepAlive", "publisher.start", "crash.start", "channel.start", "crash.hookActivity",
+                "channel.agree", "antiAddiction.verified"],
             Sent("push", "publisher", "crash", "channel", "antiAddiction", "conversion").Where(name => name != "push.initPush"));
     }
 
@@ -63,7 +64,8 @@ public sealed class SdkStartUpTests : GameTest
         Player.Autoplay(1);
         Step(80);
         Assert.Equal((1, UserType.Organic, false), (Record.passLevel, SDKMgr.S.UserType, EmbedABMgr.S.IsPullEnd));
-        Assert.All(TakeErrors(), error => Assert.Contains(error, new[] { "Cannot connect to config.test", WebRequest.TimeoutError }));
+        Assert.All(
+            TakeErrors(), error => Assert.Contains(error, new[] { "Cannot connect to config.test", WebRequest.TimeoutError }));
     }
 
     [Fact]
@@ -92,7 +94,8 @@ public sealed class SdkStartUpTests : GameTest
     [InlineData("""{"remoteDatas": [{"channel": "desktop", "version": "0"}, {"channel": "x", "version": "VERSION"}]}""", false)]
     [InlineData("null", false)]
     [InlineData("[]", false, "shop ad remote config error:")]
-    public void A_build_is_under_review_when_both_its_channel_and_version_are_listed(string value, bool isChecking, string? error = null)
+    public void A_build_is_under_review_when_both_its_channel_and_version_are_listed(
+        string value, bool isChecking, string? error = null)
     {
         var events = 0;
         EventSystem.S.Register(SDKEventID.OnShopCheckFetched, (_, _) => events++);
@@ -114,7 +117,8 @@ public sealed class SdkStartUpTests : GameTest
         Player.Enter();
 
         Assert.Equal(
-            ["start", "startActionReporter", "game_init", "game_certification_start", "game_start_app", "game_certification_success"],
+            ["start", "startActionReporter", "game_init", "game_certification_start", "game_start_app",
+                "game_certification_success"],
             Sent("conversion").Select(name => name.Split('.')[1]));
         var written = string.Join('\n', [.. Infos, .. Warnings, .. StandIns.Journal.Read().Select(entry => entry.GetRawText())]);
         Assert.DoesNotContain(conversion.appSecretKey, written);

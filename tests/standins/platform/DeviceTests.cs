@@ -63,7 +63,8 @@ public sealed class DeviceTests() : PlatformTest(channel: "")
     public void Only_missing_permissions_are_asked_for_and_answers_come_on_the_main_thread()
     {
         var (heard, mainThread) = (new List<string>(), Environment.CurrentManagedThreadId);
-        Action<string> Hear(string outcome) => name => heard.Add(Environment.CurrentManagedThreadId == mainThread ? outcome + name : "");
+        Action<string> Hear(string outcome) =>
+            name => heard.Add(Environment.CurrentManagedThreadId == mainThread ? outcome + name : "");
 
         CustomExtensions.RequestSensitivePermissions(() => heard.Add("sensitive"));
         StandIns.Faults.Set("permissions." + Place, Fault.Answer(1));

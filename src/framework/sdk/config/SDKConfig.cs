@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>The identifiers and switches of every platform SDK, authored with the application. Nothing writes it once loaded.</summary>
+/// <summary>
+/// The identifiers and switches of every platform SDK, authored with the application. Nothing writes it once loaded.
+/// </summary>
 public sealed class SDKConfig : DataAsset
 {
     private const string ResourcePath = "Resources/Config/SDKConfig";

@@ -17,7 +17,9 @@ public static partial class CustomExtensions
             RequestPermissions([permission], onGranted, onDenied, onDeniedAndDontAskAgain);
     }
 
-    /// <summary>Asks for those that are missing. When none is, <paramref name="onGranted"/> runs at once with an empty name.</summary>
+    /// <summary>
+    /// Asks for those that are missing. When none is, <paramref name="onGranted"/> runs at once with an empty name.
+    /// </summary>
     public static void RequestPermissions(
         string[]? permissions, Action<string>? onGranted, Action<string>? onDenied, Action<string>? onDeniedAndDontAskAgain)
     {

@@ -14,11 +14,13 @@ public sealed class NotificationMgr : TMonoSingleton<NotificationMgr>
     public void Init() => Log.i("Init[NotificationMgr]");
 
     /// <summary>For the next time that the clock strikes that hour.</summary>
-    public LocalNotification SendNotification(string title, string message, int hour, bool isRepeatDay, long repeatInteralMinute) =>
+    public LocalNotification SendNotification(
+        string title, string message, int hour, bool isRepeatDay, long repeatInteralMinute) =>
         SendNotification(title, message, Clock.Today.AddHours(hour), isRepeatDay, repeatInteralMinute);
 
     /// <summary>A time that has passed is moved on by one day.</summary>
-    public LocalNotification SendNotification(string title, string message, DateTime dateTime, bool isRepeatDay, long repeatMinute)
+    public LocalNotification SendNotification(
+        string title, string message, DateTime dateTime, bool isRepeatDay, long repeatMinute)
     {
         var now = Clock.Now;
         var delay = (dateTime < now ? dateTime.AddDays(1) : dateTime) - now;
@@ -34,7 +36,8 @@ public sealed class NotificationMgr : TMonoSingleton<NotificationMgr>
     public LocalNotification SendNotification(
         TimeSpan delay, string title, string message, Color color, bool sound = true, bool vibrate = true, bool lights = true,
         string bigIcon = "", string? soundName = null, string channel = DefaultChannel) =>
-        new(delay, title, message, color, sound, vibrate, lights, bigIcon, soundName, channel, new("foreground", "In Foreground", this));
+        new(delay, title, message, color, sound, vibrate, lights, bigIcon, soundName, channel,
+            new("foreground", "In Foreground", this));
 
     public LocalNotification SendRepeatingNotification(
         TimeSpan delay, TimeSpan interval, string title, string message, Color color, bool sound = true, bool vibrate = true,

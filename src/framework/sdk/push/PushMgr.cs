@@ -40,7 +40,8 @@ public sealed partial class PushMgr : TMonoSingleton<PushMgr>
     public void OnOpenNotification(string json) => EventSystem.S.Send(PushEventID.OnOpenNotification, json);
     public void OnPushTagOperateResult(string result) => EventSystem.S.Send(PushEventID.OnPushTagOperateResultGet, result);
     public void OnPushAliasOperateResult(string result) => EventSystem.S.Send(PushEventID.OnPushAliasOperateResultGet, result);
-    public void OnMobileNumberOperatorResult(string result) => EventSystem.S.Send(PushEventID.OnMobileNumberOperatorResultGet, result);
+    public void OnMobileNumberOperatorResult(string result) =>
+        EventSystem.S.Send(PushEventID.OnMobileNumberOperatorResultGet, result);
 
     protected override void OnAppPause(bool paused)
     {

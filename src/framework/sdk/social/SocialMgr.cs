@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>The one way to share, to open store pages and to reach leaderboards. It counts and reports what its adapter does.</summary>
+/// <summary>
+/// The one way to share, to open store pages and to reach leaderboards. It counts and reports what its adapter does.
+/// </summary>
 public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
 {
     public const string ANDROID_FACEBOOK_PACKAGE = "com.facebook.katana";
@@ -69,7 +71,8 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
             if (TDSocialAdapterTable.GetData(stem + "_Count") is not { } count)
                 continue;
 
-            var row = TDSocialAdapterTable.GetData($"{stem}_{RandomHelper.Range(0, Math.Max(0, Helper.String2Int(count.param1)))}");
+            var index = RandomHelper.Range(0, Math.Max(0, Helper.String2Int(count.param1)));
+            var row = TDSocialAdapterTable.GetData($"{stem}_{index}");
             if (row is null)
                 Log.e("Invalid Count Config For RandomLanguageConfig:" + prefix);
             return row?.param1;
@@ -82,7 +85,8 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
     public void ShowLeaderboardUI() => Adapter.ShowLeaderboardUI();
     public void ReportScore(string leaderboard, long score) => Adapter.ReportScore(leaderboard, score);
     public void ShowAchievmentsUI() => Adapter.ShowAchievmentsUI();
-    public void ReportAchievementsUI(string achievementID, double progress) => Adapter.ReportAchievementsUI(achievementID, progress);
+    public void ReportAchievementsUI(string achievementID, double progress) =>
+        Adapter.ReportAchievementsUI(achievementID, progress);
     public void RecommandApp(string AppId) => Adapter.RecommandApp(AppId);
     public string GetMarketDetailPageURL() => Adapter.GetMarketDetailPageURL();
     public void NotificationMessage(string title, string message, DateTime newDate) =>

@@ -28,7 +28,8 @@ public sealed partial class SDKMgr
     {
         public void OnFinish(AntiAddictionUser user)
         {
-            Log.i("RealName age: {0}, tourist: {1}, child: {2}, adult: {3}", user.Age, user.IsTourist, user.IsChild, user.IsAdult);
+            Log.i(
+                "RealName age: {0}, tourist: {1}, child: {2}, adult: {3}", user.Age, user.IsTourist, user.IsChild, user.IsAdult);
             if (user is not { Age: 0, IsAdult: true })
                 Game.ReportRealNameSuccess();
         }

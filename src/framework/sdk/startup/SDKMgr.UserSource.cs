@@ -15,7 +15,9 @@ public sealed partial class SDKMgr
     private bool _requestResponse;
     private Action? OnUserSourceCallBack;
 
-    /// <summary>Set by the host before <see cref="CheckPrivacy"/>. Without it nobody can be asked, and every install is organic.</summary>
+    /// <summary>
+    /// Set by the host before <see cref="CheckPrivacy"/>. Without it nobody can be asked, and every install is organic.
+    /// </summary>
     public static UserSourceSettings? UserSource { get; set; }
 
     /// <summary>Kept across runs.</summary>

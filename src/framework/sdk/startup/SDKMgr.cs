@@ -54,7 +54,7 @@ public sealed partial class SDKMgr : TMonoSingleton<SDKMgr>
 
     public void CheckNotificationState() => SetNotificationState(Prefs.GetInt(NotificationsOffKey) == 0);
 
-    // PENDING(RealNameRemoteConfMgr): RequestRealNameSys(url, appName) calls its Init(url, appName, CustomExtensions.GetSDKChannel()).
+    // PENDING(RealNameRemoteConfMgr): RequestRealNameSys(url, appName) calls its Init(url, appName, GetSDKChannel()).
 
     /// <summary>The version of the operating system.</summary>
     public string GetVersion() => new JavaClass(AndroidApp.ApplicationClass).Call<string>("getVersion") ?? "";

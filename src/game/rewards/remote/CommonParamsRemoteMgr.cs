@@ -94,7 +94,9 @@ public sealed class CommonParamsRemoteMgr : TMonoSingleton<CommonParamsRemoteMgr
 
     /// <summary>Null for a text with too few parts, or with one that is no number.</summary>
     private static int[]? Numbers(string text, int atLeast) =>
-        text.Split('|') is var parts && parts.Length >= atLeast && parts.All(part => int.TryParse(part, out _)) ? Numbers(text) : null;
+        text.Split('|') is var parts && parts.Length >= atLeast && parts.All(part => int.TryParse(part, out _))
+            ? Numbers(text)
+            : null;
 
     /// <summary>The fields are the keys of the remote value.</summary>
     public sealed class ParamsResponse

@@ -1,6 +1,8 @@
 namespace Mistova.Game;
 
-/// <summary>Puts the player into one variant of each A/B test, drawn by weight on first asking and kept on the device for good.</summary>
+/// <summary>
+/// Puts the player into one variant of each A/B test, drawn by weight on first asking and kept on the device for good.
+/// </summary>
 public sealed class EmbedABMgr : TSingleton<EmbedABMgr>
 {
     /// <summary>The answer for a key that is not listed, and for every key until the list has arrived.</summary>
@@ -48,7 +50,9 @@ public sealed class EmbedABMgr : TSingleton<EmbedABMgr>
         public string abdes = "";
         public List<ABRatio> variant = [];
 
-        /// <summary>With nothing to draw from it answers the default and keeps nothing, so that a later list still counts.</summary>
+        /// <summary>
+        /// With nothing to draw from it answers the default and keeps nothing, so that a later list still counts.
+        /// </summary>
         public string GetBelongVariant()
         {
             if (Prefs.GetString(AB_PREKEY + abdes) is not "" and var kept)

@@ -6,10 +6,10 @@ public static class RemoteParams
     /// <summary>Asks for a key under the channel "all". Nothing is called when there is no value.</summary>
     public static void Fetch(string key, Action<string> onValue)
     {
-        var config = SDKConfig.S;
-        if (config.remoteConfAppName is "" || config.remoteConfUrl is "")
+        var (appName, address) = (SDKConfig.S.remoteConfAppName, SDKConfig.S.remoteConfUrl);
+        if (appName is "" || address is "")
             Log.e(">>> DataAnalysis云配地址为空,详见SDKConfig文件里的DataAnalysisConfig");
         else
-            CustomExtensions.FetchRemoteConfParams(config.remoteConfAppName, key, onValue, null, "all", config.remoteConfUrl, null);
+            CustomExtensions.FetchRemoteConfParams(appName, key, onValue, null, "all", address, null);
     }
 }

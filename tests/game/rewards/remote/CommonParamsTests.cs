@@ -9,7 +9,8 @@ public sealed class CommonParamsTests : GameTest
     [InlineData("null", 40, 0)]
     [InlineData("""{"inter_time": "soon"}""", 40, 0, "remote conf :")]
     [InlineData("""{"inter_time": 60, "wheel_config": null}""", 40, 0, "remote conf :")]
-    public void A_remote_value_changes_only_what_it_names_and_a_bad_one_nothing(string value, int seconds, int events, string? error = null)
+    public void A_remote_value_changes_only_what_it_names_and_a_bad_one_nothing(
+        string value, int seconds, int events, string? error = null)
     {
         var heard = 0;
         EventSystem.S.Register(SDKEventID.OnDataAnalysisRemoteConfFetched, (_, _) => heard++);

@@ -11,7 +11,8 @@ public sealed class EmbedABTests : GameTest
     [Fact]
     public void Variants_are_drawn_in_proportion_to_their_positive_weights()
     {
-        var draws = Enumerable.Range(0, 8000).Select(_ => new EmbedABMgr.ABParams().GetRandomElementBWeight([0, 1, -5, 3, 0])).ToList();
+        var test = new EmbedABMgr.ABParams();
+        var draws = Enumerable.Range(0, 8000).Select(_ => test.GetRandomElementBWeight([0, 1, -5, 3, 0])).ToList();
         Assert.Equal([1, 3], draws.Distinct().Order());
         Assert.InRange(draws.Count(index => index == 3), 5800, 6200);
     }
