@@ -6,18 +6,7 @@ public sealed class DataAnalysisRemoteConfMgr : TSingleton<DataAnalysisRemoteCon
     /// <summary>Null until they arrive, and for good if they never do.</summary>
     public ParamsResponse? data { get; private set; }
 
-    public void Init()
-    {
-        var config = SDKConfig.S;
-        if (string.IsNullOrEmpty(config.remoteConfAppName) || string.IsNullOrEmpty(config.remoteConfUrl))
-        {
-            Log.e(">>> DataAnalysis云配地址为空,详见SDKConfig文件里的DataAnalysisConfig");
-            return;
-        }
-
-        CustomExtensions.FetchRemoteConfParams(
-            config.remoteConfAppName, "data_analysis_params", OnRemoteValueFetched, null, "all", config.remoteConfUrl, null);
-    }
+    public void Init() => RemoteParams.Fetch("data_analysis_params", OnRemoteValueFetched);
 
     private void OnRemoteValueFetched(string value)
     {

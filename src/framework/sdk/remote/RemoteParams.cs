@@ -1,6 +1,6 @@
-namespace Mistova.Game;
+namespace Ostrel;
 
-/// <summary>The fetch that the game's remote parameter records share.</summary>
+/// <summary>The fetch that the remote parameter records share.</summary>
 public static class RemoteParams
 {
     /// <summary>Asks for a key under the channel "all". Nothing is called when there is no value.</summary>
