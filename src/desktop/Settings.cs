@@ -22,6 +22,8 @@ public sealed record Settings
 
     public required StoreSettings Store { get; init; }
 
+    public required MailSettings Mail { get; init; }
+
     public required InstallSettings Install { get; init; }
 
     public required Dictionary<string, JsonElement> RemoteValues { get; init; }

@@ -18,6 +18,7 @@ public static class Wiring
         SerializeHelper.SaveFiles = settings.SaveFiles;
         ResUpdateConfig.Settings = settings.Updates;
         SDKConfig.RemoteConfig = settings.RemoteConfig;
+        MailConfig.Settings = settings.Mail;
         SDKMgr.UserSource = settings.UserSource;
         GameExtensions.Store = settings.Store;
         PinnedVariants.Apply(settings.AbVariants);

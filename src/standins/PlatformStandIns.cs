@@ -25,6 +25,8 @@ public static class PlatformStandIns
         OutsideSdk.Provide<ICrashReporter>(new CrashStandIn(context));
         OutsideSdk.Provide<IConversionSdk>(new ConversionStandIn(context));
         OutsideSdk.Provide<IPushSdk>(new PushStandIn(context));
+        OutsideSdk.Provide<IPurchaseSdk>(new StoreStandIn(context));
+        OutsideSdk.Provide<IChannelLoginSdk>(new ChannelLoginStandIn(context));
 
         context.Network.Add("config.test", new KeyValueServer(config.remoteConfAppName, remoteValues));
         context.Network.Add("address.test", new PublicAddressServer());

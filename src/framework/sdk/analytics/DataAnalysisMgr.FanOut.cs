@@ -31,7 +31,7 @@ public sealed partial class DataAnalysisMgr
     public void Pay(double cash, double coin) => m_Adapters.ForEach(adapter => adapter.Pay(cash, coin));
 
     /// <summary>The table's price is in hundredths.</summary>
-    public void Pay(TDPurchase data) => Pay(data.price / 100.0, data.itemNum);
+    public void Pay(TDPurchase data) => Pay(data.price / 100f, data.itemNum);
 
     public void SetUserLevel(int level) => m_Adapters.ForEach(adapter => adapter.SetUserLevel(level));
 

@@ -5,8 +5,9 @@ namespace Ostrel;
 /// <summary>Brings the platform SDKs up, once and in a fixed order, after privacy has been accepted.</summary>
 public sealed partial class SDKMgr : TMonoSingleton<SDKMgr>
 {
+    internal const string ChannelExitKey = "channel_exit_key";
+
     private const string PermissionDateKey = "firstStartGame";
-    private const string ChannelExitKey = "channel_exit_key";
     private const string NotificationsOffKey = "sdkmgr_close_notify_state";
     private const int DaysBetweenPermissionRequests = 2;
 
@@ -54,7 +55,9 @@ public sealed partial class SDKMgr : TMonoSingleton<SDKMgr>
 
     public void CheckNotificationState() => SetNotificationState(Prefs.GetInt(NotificationsOffKey) == 0);
 
-    // PENDING(RealNameRemoteConfMgr): RequestRealNameSys(url, appName) calls its Init(url, appName, GetSDKChannel()).
+    /// <summary>Starts the framework's own real-name flow, whose panels must have been registered.</summary>
+    public void RequestRealNameSys(string url, string appName) =>
+        RealNameRemoteConfMgr.S.Init(url, appName, CustomExtensions.GetSDKChannel());
 
     /// <summary>The version of the operating system.</summary>
     public string GetVersion() => new JavaClass(AndroidApp.ApplicationClass).Call<string>("getVersion") ?? "";
