@@ -1,0 +1,129 @@
+using MissionCallback = System.Action<Ostrel.RewardsCallback<Ostrel.RewardsMissionResult>.Respond>;
+
+namespace Mistova.Game;
+
+/// <summary>The game's money: the red-pack and pig-coin balances, the missions that fill them, and the ways to cash out.</summary>
+public sealed partial class BonusMgr : TSingleton<BonusMgr>
+{
+    public const string assetNamePigCoin = "pigcoin";
+    public const string assetNamePack = "redpack";
+    public const string MissionID_Pig_Withdraw = "pigwithdraw";
+    public const string MissionID_Tujian = "tujian";
+
+    /// <summary>Red-pack prizes are in fen, so they can be shown before the exchange rate has arrived.</summary>
+    public const double FenPerYuan = 100;
+
+    public void Init()
+    {
+        EventSystem.S.Register(RewardsEventID.OnUserAssetInfoUpdate, OnUserAssetInfoUpdate);
+        OnUserAssetInfoUpdate(0, []);
+        EventSystem.S.Register(RewardsEventID.OnUserInfoRefresh, OnUserInfoRefresh);
+        OnUserInfoRefresh(0, []);
+    }
+
+    public double GetServerPigCoinCount() => RewardsMgr.S.GetAssetCount(assetNamePigCoin);
+
+    public double GetServerPigCoinExchageRate() => RewardsMgr.S.GetExchageRate(assetNamePigCoin);
+
+    /// <summary>The pig-coin balance in yuan.</summary>
+    public double GetServerPigCoinRealCount() => GetServerPigCoinRealCount(GetServerPigCoinCount());
+
+    public double GetServerPigCoinRealCount(double sum) => sum / GetServerPigCoinExchageRate();
+
+    public double GetServerPackCount() => RewardsMgr.S.GetAssetCount(assetNamePack);
+
+    public double GetServerPackExchageRate() => RewardsMgr.S.GetExchageRate(assetNamePack);
+
+    /// <summary>The red-pack balance in yuan.</summary>
+    public double GetServerPackRealCount() => GetServerPackRealCount(GetServerPackCount());
+
+    public double GetServerPackRealCount(double sum) => sum / GetServerPackExchageRate();
+
+    /// <summary>Pig-coin yuan as they are shown: many times their worth at first, and at par from level 35.</summary>
+    public double ServerPigCoin2Local(double sum) => sum * PlayerInfoMgr.data.passLevel switch
+    {
+        < 25 => 100,
+        < 30 => 20,
+        < 35 => 5,
+        _ => 1,
+    };
+
+    public RewardsMissionTask? GetServerTask(string missionId) => RewardsMgr.S.GetMissionTask(missionId);
+
+    public void DoMission(string missionId, MissionCallback? callback) => RewardsMgr.S.DoMission(missionId, callback);
+
+    /// <param name="tid">The id of the rewarded ad that earned it.</param>
+    public void DoMissionByTid(string missionId, string tid, MissionCallback? callback) =>
+        RewardsMgr.S.DoCustomRulesMission(missionId, tid, callback);
+
+    public void DoCustomRulesMission(string missionId, MissionCallback? callback) =>
+        RewardsMgr.S.DoCustomRulesMission(missionId, callback);
+
+    /// <summary>Asks for the reward, or for the mission's own prize if that is less.</summary>
+    public void DoVariableMission(string missionId, double reward, MissionCallback? callback) =>
+        RewardsMgr.S.DoVariableMission(missionId, Math.Min(reward, GetServerTask(missionId)?.PrizeAmount ?? reward), callback);
+
+    public void RegisterVisitor(Action<RewardsCallback<RewardsUser>.Respond>? callback) => RewardsMgr.S.RegisterVisitor(callback);
+
+    /// <summary>Keeps the passed level with the service, from where a new install gets it back.</summary>
+    public void ReportAppEvent() => RewardsMgr.S.ReportAppEvent(Define.RECORD_USER_LEVEL, $"{PlayerInfoMgr.data.passLevel}");
+
+    /// <summary>Pays pig coins for a rewarded ad. They fly from <paramref name="pos"/> at once, whatever the answer.</summary>
+    public void RewardPigCoin(Vector3 pos, string? tid, string missionId)
+    {
+        if (!string.IsNullOrEmpty(tid))
+            DoMissionByTid(missionId, tid, ShowPigCoinGain);
+        PlayEff(pos);
+    }
+
+    /// <summary>Pays the bonus that follows a pig-coin withdrawal.</summary>
+    public void RewardPigCoin(Vector3 pos, double reward)
+    {
+        if (reward >= 0)
+            DoVariableMission(MissionID_Pig_Withdraw, reward, ShowPigCoinGain);
+        PlayEff(pos);
+    }
+
+    /// <summary>Flies pig coins to the in-level panel's counter, if that panel is open.</summary>
+    public void PlayEff(Vector3 pos)
+    {
+        if (GamingPanel.Instance is { IsAlive: true } panel)
+            EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PigCoinFlight, pos, panel.ServerPigCoinPos, panel.Transform, 0.6f, 400, 0.8f);
+    }
+
+    /// <summary>A callback for a red-pack mission: what it paid rises at the in-level panel's counter, if that is open.</summary>
+    public void ShowPackGain(RewardsCallback<RewardsMissionResult>.Respond respond)
+    {
+        if (respond.success && GamingPanel.Instance is { IsAlive: true } panel)
+            ShowGain(panel, panel.ServerPackAddPos, respond.result.PrizeDelta / FenPerYuan);
+    }
+
+    private static void ShowGain(GamingPanel panel, Vector3 pos, double yuan) =>
+        EffectUIMgr.S.PlayMoneyAddEff(pos, panel.Transform, "+" + PlayerTexts.Yuan(yuan), 36, 35);
+
+    private static void OnUserInfoRefresh(int key, object[] args)
+    {
+        if (RewardsSaveDataHandler.UserId.Length == 0)
+            return;
+
+        Restore(Define.RECORD_USER_LEVEL, static text =>
+        {
+            if (int.TryParse(text, out var level) && level > 0)
+                PlayerInfoMgr.data.SetServerPassLevel(level);
+        });
+        // PENDING(ClockData): Restore(Define.RECORD_USER_CLOCK, static days => PlayerInfoMgr.data.clockData.SetRewardDay(days));
+        // PENDING(ClockCData): Restore(Define.RECORD_USER_CLOCKB, static days => PlayerInfoMgr.data.clockCData.SetRewardDay(days));
+    }
+
+    private static void Restore(string eventName, Action<string> apply) => RewardsMgr.S.QueryAppEventValue(eventName, respond =>
+    {
+        if (respond is { success: true, result: { Length: > 0 } text })
+            apply(text);
+    });
+
+    private void ShowPigCoinGain(RewardsCallback<RewardsMissionResult>.Respond respond)
+    {
+        if (respond.success && GamingPanel.Instance is { IsAlive: true } panel)
+            ShowGain(panel, panel.ServerPigCoinAddPos, ServerPigCoin2Local(GetServerPigCoinRealCount(respond.result.PrizeDelta)));
+    }
+}
