@@ -16,6 +16,8 @@ public sealed record Settings
 
     public required SaveFileSettings SaveFiles { get; init; }
 
+    public required RankingSettings Ranking { get; init; }
+
     public required RemoteConfigSettings RemoteConfig { get; init; }
 
     public required UserSourceSettings UserSource { get; init; }

@@ -16,6 +16,7 @@ public static class Wiring
     {
         ContentTypes.Register(typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly);
         SerializeHelper.SaveFiles = settings.SaveFiles;
+        LobbyHttpMgr.Settings = settings.Ranking;
         ResUpdateConfig.Settings = settings.Updates;
         SDKConfig.RemoteConfig = settings.RemoteConfig;
         MailConfig.Settings = settings.Mail;
@@ -29,6 +30,7 @@ public static class Wiring
         PlatformStandIns.Install(standIns, settings.Install, settings.RemoteValues);
         AnalyticsStandIns.Install(standIns, settings.Install);
         MediationStandIn.Install(standIns);
+        standIns.Network.Add(RankingServer.Host, new RankingServer(standIns, settings.Ranking.Key, settings.Ranking.Iv));
 
         Scenes.Load(FirstScene);
         return standIns;

@@ -9,8 +9,7 @@ internal static class PlayerTexts
     // PENDING(BonusMgr): the amount is ServerPigCoin2Local(GetServerPigCoinRealCount()).
     public static string PigCoinBalance => Yuan(0);
 
-    // PENDING(RankData): the place is PlayerInfoMgr.data.rankData.GitCurRank().
-    public static string ProvinceRank => Rank(0);
+    public static string ProvinceRank => Rank(PlayerInfoMgr.data.rankData.GitCurRank());
 
     /// <summary>The level being played.</summary>
     public static string Level => $"{PlayerInfoMgr.data.passLevel + 1}";

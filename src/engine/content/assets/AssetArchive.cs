@@ -18,8 +18,8 @@ internal sealed class AssetArchive
 
     public IEnumerable<string> Names => m_Files.Keys;
 
-    public static AssetArchive? Open(string path) =>
-        Package.ReadFile(path) is { } bytes ? new AssetArchive(new Package(path, new MemoryStream(bytes))) : null;
+    public static AssetArchive? Open(string path, byte[]? contents = null) =>
+        (contents ?? Package.ReadFile(path)) is { } bytes ? new AssetArchive(new Package(path, new MemoryStream(bytes))) : null;
 
     public bool Contains(string name) => m_Files.ContainsKey(name);
 

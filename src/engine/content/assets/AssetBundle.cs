@@ -18,11 +18,12 @@ public sealed class AssetBundle : EngineObject
     private AssetArchive Archive => m_Archive ?? throw new ObjectDisposedException(Name);
 
     /// <summary>Opens a file on disk or inside the package; null if it is missing or no bundle.</summary>
-    public static AssetBundle? Open(string path)
+    /// <param name="contents">The file's bytes, when they are at hand already; the path then only names it.</param>
+    public static AssetBundle? Open(string path, byte[]? contents = null)
     {
         try
         {
-            if (AssetArchive.Open(path) is not { } archive)
+            if (AssetArchive.Open(path, contents) is not { } archive)
                 return null;
             s_Open.Add(new AssetBundle(archive) { Name = Path.GetFileName(path) });
             return s_Open[^1];

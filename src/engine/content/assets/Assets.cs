@@ -43,6 +43,10 @@ public static class Assets
         AssetBundle.Forget(asset);
     }
 
+    /// <summary>A text asset as it was shipped; null if there is none. Unlike the rest, for any thread.</summary>
+    public static string? ReadShippedText(string name) =>
+        Catalog.TryGetValue(name, out var entry) ? (OpenShipped(entry)?.Decode(name) as TextAsset)?.Text : null;
+
     public static byte[] ReadFont() => Read(PackageLayout.Font);
 
     /// <summary>A downloaded bundle may be damaged; to the caller that is an asset that is not there.</summary>
@@ -80,9 +84,12 @@ public static class Assets
         if (!Catalog.TryGetValue(name, out var entry))
             return null;
         if (!s_ShippedBundles.TryGetValue(entry, out var archive))
-            s_ShippedBundles[entry] = archive = AssetArchive.Open(DataFolders.Package + DataFolders.PackageSeparator + entry);
+            s_ShippedBundles[entry] = archive = OpenShipped(entry);
         return archive;
     }
+
+    private static AssetArchive? OpenShipped(string entry) =>
+        AssetArchive.Open(DataFolders.Package + DataFolders.PackageSeparator + entry);
 
     private static ContentReader CreateReader()
     {

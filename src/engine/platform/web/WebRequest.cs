@@ -20,7 +20,7 @@ public sealed partial class WebRequest
     private double m_Deadline;
     private bool m_IsSent;
 
-    private WebRequest(HttpMethod method, string url, byte[]? body) => (Method, Url, Body) = (method, url, body);
+    public WebRequest(HttpMethod method, string url, byte[]? body = null) => (Method, Url, Body) = (method, url, body);
 
     public HttpMethod Method { get; }
 
@@ -53,7 +53,7 @@ public sealed partial class WebRequest
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
+    public static WebRequest Get(string url) => new(HttpMethod.Get, url);
 
     public static WebRequest Post(string url, byte[] body, string contentType) =>
         new(HttpMethod.Post, url, body) { Headers = { ["Content-Type"] = contentType } };

@@ -9,7 +9,8 @@ public sealed partial class GameData
         addLevel++;
         // PENDING(TaskData): if (taskData.canShowActivity) newPassLevel++;
 
-        // PENDING(LobbyHttpMgr): if (TDLevelConfigTable.GetData(passLevel)?.unlockPigId > 0) ReportPigCount(1);
+        if (TDLevelConfigTable.GetData(passLevel)?.unlockPigId > 0)
+            LobbyHttpMgr.S.ReportPigCount(1);
         EventSystem.S.Send(EventID.OnAddLevel);
         // PENDING(BonusMgr): ReportAppEvent, which mirrors passLevel as Define.RECORD_USER_LEVEL.
 

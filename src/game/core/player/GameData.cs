@@ -38,7 +38,7 @@ public sealed partial class GameData : IDataClass
     public string level_url = "";
 
     // PENDING(TaskData): public TaskData taskData, with InitWithEmptyData, the recorder, OnDataLoadFinish and NewDay below.
-    // PENDING(RankData): public RankData rankData, with InitWithEmptyData, the recorder and OnDataLoadFinish below.
+    public RankData rankData = new();
     public string user_group = "group_a";
 
     // PENDING(ClockData): public ClockData clockData and ClockCData clockCData; made anew at load when the file has none.
@@ -76,6 +76,7 @@ public sealed partial class GameData : IDataClass
             strCoins = StartingCoins;
         m_GoldCount = null;
         someHistoryEcpm = [];
+        rankData.InitWithEmptyData();
     }
 
     /// <summary>The daily counters are reset only here, so a visit that runs past midnight keeps the day's counts.</summary>
@@ -83,6 +84,8 @@ public sealed partial class GameData : IDataClass
     {
         m_GoldCount = null;
         GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
+        rankData.SetDirtyRecorder(m_Recorder);
+        // PENDING(GameExtensions): GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
 
         if (dayOfYear != Clock.Now.DayOfYear)
         {

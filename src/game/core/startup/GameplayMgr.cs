@@ -73,7 +73,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     private IEnumerator<Wait> StartGame()
     {
         m_PlayInfoMgr = new PlayerInfoMgr();
-        // PENDING(LobbyHttpMgr): GetLevelInfo()
+        LobbyHttpMgr.S.GetLevelInfo();
         yield return Wait.Seconds(0.02f);
 
         ConversionDataMgr.S.ReportBehavior(ConversionActionDefine.CONVERSION_ENTER_GAME, "0");
@@ -86,7 +86,8 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         StartTimeRecord();
         yield return Wait.Seconds(0.5f);
 
-        // PENDING(LobbyHttpMgr): GetProvince(), then GetRank()
+        LobbyHttpMgr.S.GetProvince();
+        LobbyHttpMgr.S.GetRank();
     }
 
     private void InitAudio()

@@ -8,8 +8,7 @@ public sealed class WorldUI_AddCoin : WorldUIBindTransform
     public void SetValue(BigInteger value)
     {
         m_Label.Alpha = 1;
-        // PENDING(BigIntToShortHelper): the amount is BigToShortString(value, "", ShortLine).
-        m_Label.Content = $"+ ${value}";
+        m_Label.Content = "+ $" + BigIntToShortHelper.BigToShortString(value, "", BigIntToShortHelper.ShortType.ShortLine);
         m_Label.Transform.LocalPosition = new Vector3(0, RandomHelper.Range(80f, 160f), 0);
 
         Transform.StopTweens();

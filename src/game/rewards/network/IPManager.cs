@@ -1,0 +1,55 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Mistova.Game;
+
+public enum ADDRESSFAM
+{
+    IPv4,
+    IPv6,
+}
+
+/// <summary>Finds the device's address, as the world sees it or as its own interfaces have it.</summary>
+public static class IPManager
+{
+    /// <summary>A service that answers with the caller's public address as plain text.</summary>
+    private const string m_IpUrl = "http://address.test/";
+
+    private const float TimeoutSeconds = 10f;
+
+    /// <summary>The last local address of that family: empty when there is none, null when the system lacks the family.</summary>
+    public static string? GetIP(ADDRESSFAM family)
+    {
+        if (family == ADDRESSFAM.IPv6 && !Socket.OSSupportsIPv6)
+            return null;
+
+        var found = "";
+        foreach (var address in LocalAddresses.Of(family == ADDRESSFAM.IPv4 ? AddressFamily.InterNetwork : AddressFamily.InterNetworkV6))
+        {
+            if (!address.Equals(IPAddress.Loopback))
+                found = address.ToString();
+            Log.i("ip:{0}", found);
+        }
+
+        return found;
+    }
+
+    /// <summary>Writes the public address into the table's "ip", or a local one when the service cannot be asked.</summary>
+    public static IEnumerator<Wait> GetIp(IDictionary<string, object?> device)
+    {
+        var request = WebRequest.Get(m_IpUrl);
+        request.TimeoutSeconds = TimeoutSeconds;
+        yield return request.SendAndWait();
+
+        if (request.Error is null)
+        {
+            device["ip"] = request.Text;
+            Log.e("{0}", request.Text);
+        }
+        else
+        {
+            device["ip"] = GetIP(ADDRESSFAM.IPv4) is { Length: > 0 } local ? local : GetIP(ADDRESSFAM.IPv6);
+            Log.e("ipgeterror: {0}", request.Error);
+        }
+    }
+}
