@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using WebRequest = Ostrel.Engine.WebRequest;
 
 namespace Mistova.Game;
 

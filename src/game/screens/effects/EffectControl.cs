@@ -53,8 +53,7 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
     {
         var root = new SceneObject("GameEffectRoot");
         root.Transform.Position = new Vector3(5000);
-        // PENDING(KeepAcrossScenes): root.AddComponent<KeepAcrossScenes>() in place of this line.
-        root.KeepAcrossLoads();
+        root.AddComponent<KeepAcrossScenes>();
         return root;
     }
 }

@@ -17,7 +17,7 @@ public sealed class HomeItem : IUListItemView
 
     /// <param name="index">The place in the ranking.</param>
     /// <param name="item">None for the header.</param>
-    public void Init(int index, (string region, int pigCount)? item)
+    public void Init(int index, RankItemData? item)
     {
         m_ObjTitle.SetActive(item is null);
         m_ObjArea.SetActive(item is not null);
@@ -26,9 +26,9 @@ public sealed class HomeItem : IUListItemView
 
         m_TxtCount.Content = $"{team.pigCount}猪";
         m_TxtRank.Content = $"第{index}名";
-        // PENDING(LobbyHttpMgr): the name from DicProvince; one not there is shown as it is,
-        // after EngineConsole.Error("_item.region " + it).
-        m_TxtArea.Content = team.region + "猪队";
+        if (!LobbyHttpMgr.DicProvince.TryGetValue(team.region, out var province))
+            EngineConsole.Error("_item.region " + team.region);
+        m_TxtArea.Content = (province ?? team.region) + "猪队";
         m_SkeletonGraphic.Skin = $"{(index - 1) % Skins + 1}";
         foreach (var (place, medal) in m_Medals.Index())
             medal.SetActive(place + 1 == index);

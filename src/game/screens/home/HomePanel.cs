@@ -16,8 +16,7 @@ public sealed class HomePanel : AbstractPanel
     [Authored] private USimpleListView m_USimpleListView = null!;
     [Authored] private SceneObject m_ObjNoRanking = null!;
 
-    // PENDING(RankData): a list of RankItemData, here and in HomeItem.Init.
-    private IReadOnlyList<(string region, int pigCount)> rankItems = [];
+    private IReadOnlyList<RankItemData> rankItems = [];
     private bool m_StartGame;
 
     /// <summary>Tears the level down and shows the panel, from which the next one starts.</summary>
@@ -51,7 +50,7 @@ public sealed class HomePanel : AbstractPanel
         ShowBalances();
         m_TxtRank.Content = $"我的省份排名： <color=#FDF44A>{PlayerTexts.ProvinceRank}</color>";
 
-        // PENDING(RankData): rankItems = the ranking list of PlayerInfoMgr.data.rankData
+        rankItems = PlayerInfoMgr.data.rankData.lstItems;
         m_USimpleListView.SetDataCount(rankItems.Count + 1);
         m_ObjNoRanking.SetActive(rankItems.Count == 0);
     }

@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Mistova.Game.Tests;
+
+/// <summary>The network code that the game carries and does not start.</summary>
+public sealed class NetworkToolTests : EngineTest
+{
+    private readonly StandInContext m_StandIns = StandInContext.Install();
+
+    public NetworkToolTests() => AndroidStandIn.Install(m_StandIns, "");
+
+    [Fact]
+    public void The_installation_is_reported_once_signed_and_with_its_public_address()
+    {
+        var network = Serve("adnetwork.test", ServerReply.Text("ok"));
+        Serve("address.test", ServerReply.Text("203.0.113.9"));
+        Serve("time.test", ServerReply.Empty(200));
+        JavaBridge.Register(JavaBridge.ActivityClass, new Phone());
+        SDKConfig.S.dataAnalysisConfig.trafficConfig = new TrafficConfig { user_id = 77, secure_key = "truffle" };
+        var now = StartTime.ToUnixTimeSeconds();
+
+        TrafficJudge.S.Init();
+        TrafficJudge.S.Init();
+        Step(1);
+
+        var report = JsonDocument.Parse(Assert.Single(network.Requests).Body).RootElement;
+        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.ASCII.GetBytes($"truffle{now - 3}{report.GetProperty("nonce")}")));
+        var device = report.GetProperty("device");
+        Assert.Equal((sign, now - 3), (report.GetProperty("sign").GetString(), report.GetProperty("timestamp").GetInt64()));
+        Assert.Equal(("203.0.113.9", Phone.Id), (device.GetProperty("ip").GetString(), device.GetProperty("imei").GetString()));
+        Assert.DoesNotContain(Infos, line => line.Contains(sign) || line.Contains(Phone.Id));
+        Assert.Equal(["203.0.113.9"], TakeErrors());
+    }
+
+    [Fact]
+    public void Offline_the_report_falls_back_on_the_device()
+    {
+        var report = TrafficJudge.S.GetPOSTData();
+        Step(1);
+
+        Assert.Equal(StartTime.ToUnixTimeSeconds(), report["timestamp"]);
+        Assert.Contains("ip", Assert.IsType<Dictionary<string, object?>>(report["device"]).Keys);
+        Assert.StartsWith("ipgeterror: ", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void Requests_go_out_with_their_method_and_body()
+    {
+        var server = Serve("files.test", ServerReply.Text("done"));
+        var answers = new List<object>();
+
+        HttpWwwRequest.S.Post("http://files.test/", [new("a b", "1&2")], request => answers.Add(request.Text));
+        HttpWwwRequest.S.UploadByPut("http://files.test/", "raw"u8.ToArray(), worked => answers.Add(worked));
+        HttpWwwRequest.S.Delete("http://files.test/", answers.Add);
+        Step(0.1);
+
+        Assert.Equal(["done", true, "done"], answers);
+        Assert.Equal(
+            ["POST a%20b=1%262", "PUT raw", "DELETE "],
+            server.Requests.Select(request => $"{request.Method} {Encoding.ASCII.GetString(request.Body)}"));
+    }
+
+    [Fact]
+    public void What_is_not_the_thing_asked_for_comes_back_as_none_and_spoils_no_file()
+    {
+        Serve("files.test", ServerReply.Text("neither picture nor bundle"));
+        var path = Data.Write("kept.txt", "old");
+        var answers = new List<object?>();
+
+        HttpWwwRequest.S.GetTexture("http://files.test/", answers.Add);
+        HttpWwwRequest.S.GetAssetBundle("http://files.test/", answers.Add);
+        HttpWwwRequest.S.Get("http://nowhere.test/", answers.Add);
+        HttpWwwRequest.S.DownloadFile("http://nowhere.test/", path, request => answers.Add(request.IsNetworkError));
+        Step(0.1);
+
+        Assert.Equal([null, null, true], answers);
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal(3, TakeErrors().Count);
+    }
+
+    [Fact]
+    public void The_picture_cache_notes_who_waits_unless_it_holds_the_file()
+    {
+        ResUpdateConfig.Settings = new UpdateSettings("http://files.test", "", "");
+        var image = new SceneObject("Icon").AddComponent<Image>();
+        var id = $"{StableHash.Of("http://heads.test/me")}";
+        CacheImageMgr.S.SaveTex2Local("heads", id + ".png", new Texture(3, 2));
+
+        CdnImageMgr.S.SetCashCouponIcon(image, "5", false, "coupons");
+        CdnImageMgr.S.SetWechatHeadIcon(image, "http://heads.test/me", false, "heads");
+        CdnImageMgr.S.SetWechatHeadIcon(image, "", false, "heads");
+
+        Assert.Equal(["http://files.test/Vorsel/remoteconf_files/Quindle/img/cashcoupon/cashcoupon5.png"], CacheImageMgr.S.Waiting.Keys);
+        Texture? cached = null;
+        CacheImageMgr.S.LoadLocalTexture(null, id, "heads", texture => cached = texture);
+        Assert.Equal(new Vector2(3, 2), cached?.Size);
+    }
+
+    private FixedServer Serve(string host, ServerReply reply)
+    {
+        var server = new FixedServer(reply);
+        m_StandIns.Network.Add(host, server);
+        return server;
+    }
+
+    public sealed class Phone
+    {
+        public const string Id = "490154203237518";
+
+        public Phone getSystemService(string name) => this;
+
+        public string getDeviceId() => Id;
+    }
+
+    private sealed class FixedServer(ServerReply reply) : StandInServer("fixed")
+    {
+        public ConcurrentQueue<ServerRequest> Requests { get; } = [];
+
+        public override ServerReply Answer(ServerRequest request)
+        {
+            Requests.Enqueue(request);
+            return reply;
+        }
+    }
+}
