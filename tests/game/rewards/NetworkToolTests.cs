@@ -8,9 +8,13 @@ namespace Mistova.Game.Tests;
 /// <summary>The network code that the game carries and does not start.</summary>
 public sealed class NetworkToolTests : EngineTest
 {
-    private readonly StandInContext m_StandIns = StandInContext.Install();
+    private readonly StandInContext m_StandIns;
 
-    public NetworkToolTests() => AndroidStandIn.Install(m_StandIns, "");
+    public NetworkToolTests()
+    {
+        m_StandIns = StandInContext.Install();
+        AndroidStandIn.Install(m_StandIns, "");
+    }
 
     [Fact]
     public void The_installation_is_reported_once_signed_and_with_its_public_address()
