@@ -85,7 +85,6 @@ public sealed partial class GameData : IDataClass
         m_GoldCount = null;
         GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
         rankData.SetDirtyRecorder(m_Recorder);
-        // PENDING(GameExtensions): GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
 
         if (dayOfYear != Clock.Now.DayOfYear)
         {
