@@ -45,7 +45,9 @@ public sealed class ChannelServiceTests : GameTest
             Application.OpenUrl(link);
         Application.OpenUrl("https://example.org/privacy-policy");
 
-        Assert.Equal(["PrivacyPolicyPage", "UserAgreementPage", "AccountCancellationPage"], StandInPage.OpenPages.Select(page => page.Name));
+        Assert.Equal(
+            ["PrivacyPolicyPage", "UserAgreementPage", "AccountCancellationPage"],
+            StandInPage.OpenPages.Select(page => page.Name));
         Assert.Equal(["example.org"], browsed);
     }
 
