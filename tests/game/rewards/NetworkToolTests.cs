@@ -97,7 +97,8 @@ public sealed class NetworkToolTests : EngineTest
         CdnImageMgr.S.SetWechatHeadIcon(image, "http://heads.test/me", false, "heads");
         CdnImageMgr.S.SetWechatHeadIcon(image, "", false, "heads");
 
-        Assert.Equal(["http://files.test/Vorsel/remoteconf_files/Quindle/img/cashcoupon/cashcoupon5.png"], CacheImageMgr.S.Waiting.Keys);
+        Assert.Equal(
+            ["http://files.test/Vorsel/remoteconf_files/Quindle/img/cashcoupon/cashcoupon5.png"], CacheImageMgr.S.Waiting.Keys);
         Texture? cached = null;
         CacheImageMgr.S.LoadLocalTexture(null, id, "heads", texture => cached = texture);
         Assert.Equal(new Vector2(3, 2), cached?.Size);

@@ -50,7 +50,7 @@ public static class BigIntToShortHelper
     /// <summary>The number that the short text shows, without its unit.</summary>
     public static float BigToShortFloat(BigInteger num)
     {
-        var digits = string.Concat(BigToShortString(num, "", ShortType.ShortLine).Where(character => !char.IsAsciiLetter(character)));
+        var digits = string.Concat(BigToShortString(num, "", ShortType.ShortLine).Where(c => !char.IsAsciiLetter(c)));
         return float.TryParse(digits, CultureInfo.InvariantCulture, out var shown) ? shown : 0;
     }
 
@@ -59,5 +59,6 @@ public static class BigIntToShortHelper
         $"{num / index}.{BigInteger.ToInt32(num % index / (index / 100)):D2}{seg}{sympol}";
 
     /// <inheritdoc cref="GetString"/>
-    public static string GetStringNofloat(BigInteger num, BigInteger index, string sympol, string seg) => $"{num / index}{seg}{sympol}";
+    public static string GetStringNofloat(BigInteger num, BigInteger index, string sympol, string seg) =>
+        $"{num / index}{seg}{sympol}";
 }

@@ -11,7 +11,7 @@ public sealed class GameConfig : DataAsset
 {
     private static GameConfig? s_Instance;
 
-    /// <summary>A private copy, loaded on first use. Null, after an error is logged, if the package holds no such record.</summary>
+    /// <summary>A private copy, loaded on first use. Null, after an error is logged, if there is no such record.</summary>
     public static GameConfig? S => s_Instance ?? LoadInstance();
 
     [Authored]

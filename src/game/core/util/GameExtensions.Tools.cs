@@ -66,7 +66,8 @@ public static partial class GameExtensions
     public static bool IsSameTargetEntity(int eId, object?[]? args) => args is [_, var id, ..] && IsId(id, eId);
 
     /// <summary>The days between a date and today, whichever comes first.</summary>
-    public static int GetDaysPass(string data) => Math.Abs((DateTime.Parse(data, CultureInfo.InvariantCulture).Date - Clock.Today).Days);
+    public static int GetDaysPass(string data) =>
+        Math.Abs((DateTime.Parse(data, CultureInfo.InvariantCulture).Date - Clock.Today).Days);
 
     /// <summary>-1 when either text is no number.</summary>
     public static long GetSecondsPass(string? oldTicks, string? newTicks) =>
@@ -100,8 +101,11 @@ public static partial class GameExtensions
 
     /// <summary>Places a UI element over a point of the scene, and then moves it by a local offset.</summary>
     public static void ScenePosition2UIPosition(
-        Camera sceneCamera, Camera uiCamera, Vector3 posInScene, Transform uiTarget, Vector3 offset = default) =>
-        uiTarget.LocalPosition = CustomExtensions.GetScenePosition2UIPosition(sceneCamera, uiCamera, posInScene, uiTarget) + offset;
+        Camera sceneCamera, Camera uiCamera, Vector3 posInScene, Transform uiTarget, Vector3 offset = default)
+    {
+        CustomExtensions.ScenePosition2UIPosition(sceneCamera, uiCamera, posInScene, uiTarget);
+        uiTarget.LocalPosition += offset;
+    }
 
     private static bool IsId(object? argument, int id) => int.TryParse(argument?.ToString(), out var value) && value == id;
 }

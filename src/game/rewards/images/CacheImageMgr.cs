@@ -19,9 +19,11 @@ public sealed class CacheImageMgr : TSingleton<CacheImageMgr>
             image.SetNativeSize();
     });
 
-    public void SetIcon(RawImage image, string? url, string folder) => LoadFor(image, url, folder, texture => image.Texture = texture);
+    public void SetIcon(RawImage image, string? url, string folder) =>
+        LoadFor(image, url, folder, texture => image.Texture = texture);
 
-    public void DownLoad(string? url, string id, string folder, Action<Texture?> callback) => LoadTexture(url, id, folder, callback);
+    public void DownLoad(string? url, string id, string folder, Action<Texture?> callback) =>
+        LoadTexture(url, id, folder, callback);
 
     public void LoadTexture(string? url, string id, string folder, Action<Texture?> callback)
     {

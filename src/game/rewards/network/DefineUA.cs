@@ -25,13 +25,14 @@ public static class DefineUA
         .. s_Phones.SelectMany(phone => BrowsersOf(phone.Android, phone.Model)),
     ];
 
-    public static IReadOnlyList<string> UAIOS { get; } = [IPhone("9_3_5", "13G36"), IPhone("10_3_3", "14G60"), IPhone("11_2", "15C114")];
+    public static IReadOnlyList<string> UAIOS { get; } =
+        [IPhone("9_3_5", "13G36"), IPhone("10_3_3", "14G60"), IPhone("11_2", "15C114")];
 
     private static string[] BrowsersOf(string android, string model) =>
     [
         $"Mozilla/5.0 (Linux; U; Android {android}; zh-cn; {model}) {OldEngine} Mobile Safari/534.30",
-        $"Mozilla/5.0 (Linux; U; Android {android}; zh-CN; {model}) {OldEngine} UCBrowser/11.4.5.937 U3/0.8.0 Mobile Safari/534.30",
-        $"Mozilla/5.0 (Linux; U; Android {android}; zh-cn; {model}) {NewEngine} Version/4.0 Chrome/53.0.2785.146 Mobile Safari/537.36",
+        $"Mozilla/5.0 (Linux; U; Android {android}; zh-CN; {model}) {OldEngine} UCBrowser/11.4.5.937 Mobile Safari/534.30",
+        $"Mozilla/5.0 (Linux; U; Android {android}; zh-cn; {model}) {NewEngine} Chrome/53.0.2785.146 Mobile Safari/537.36",
         $"Mozilla/5.0 (Linux; Android {android}; {model}; wv) {NewEngine} Version/4.0 Chrome/55.0.2883.91 Mobile Safari/537.36",
         $"Mozilla/5.0 (Linux; Android {android}; {model}) {NewEngine} Chrome/57.0.2987.132 Mobile Safari/537.36",
     ];

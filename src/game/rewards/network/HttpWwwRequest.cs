@@ -41,8 +41,8 @@ public sealed class HttpWwwRequest : TSingleton<HttpWwwRequest>
     });
 
     /// <summary>Calls back with null when no bundle came.</summary>
-    public void GetAssetBundle(string url, Action<AssetBundle?>? callback) =>
-        WebRequest.Get(url).Send(request => callback?.Invoke(request.Error is null ? AssetBundle.Open(url, request.Bytes) : null));
+    public void GetAssetBundle(string url, Action<AssetBundle?>? callback) => WebRequest.Get(url)
+        .Send(request => callback?.Invoke(request.Error is null ? AssetBundle.Open(url, request.Bytes) : null));
 
     /// <summary>Calls back only on success.</summary>
     public void GetAudioClip(string url, Action<AudioClip>? callback, AudioType audioType = AudioType.Wav) =>

@@ -25,7 +25,8 @@ public static class IPManager
             return null;
 
         var found = "";
-        foreach (var address in LocalAddresses.Of(family == ADDRESSFAM.IPv4 ? AddressFamily.InterNetwork : AddressFamily.InterNetworkV6))
+        var kind = family == ADDRESSFAM.IPv4 ? AddressFamily.InterNetwork : AddressFamily.InterNetworkV6;
+        foreach (var address in LocalAddresses.Of(kind))
         {
             if (!address.Equals(IPAddress.Loopback))
                 found = address.ToString();

@@ -18,7 +18,7 @@ public sealed class IpMgr : TSingleton<IpMgr>
 
     public override void OnSingletonInit() => IsTest = AppConfig.S.appMode != APP_MODE.ReleaseMode;
 
-    /// <summary>Takes over the server's address, given without a scheme, provided that a web-socket address came with it.</summary>
+    /// <summary>Takes over the server's address, given without a scheme, if a web-socket address came with it.</summary>
     public void SetAccessInfo(string? server, string? webSocket, string? keyValueServer, bool isTracking, string? country)
     {
         if (string.IsNullOrEmpty(server) || string.IsNullOrEmpty(webSocket))

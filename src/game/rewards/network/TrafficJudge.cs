@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Mistova.Game;
 
-/// <summary>Reports the installation to an advertising network, once. The signed body and the device id stay out of the log.</summary>
+/// <summary>Reports the installation to an advertising network, once. The signed body and the device id are never logged.</summary>
 public sealed class TrafficJudge : TMonoSingleton<TrafficJudge>
 {
     public const string POST_URI = "https://adnetwork.test/api/ad/union/activate_event";
@@ -19,7 +19,8 @@ public sealed class TrafficJudge : TMonoSingleton<TrafficJudge>
 
     private static TrafficConfig Config => SDKConfig.S.dataAnalysisConfig.trafficConfig;
 
-    public static string Sha1Sign(string text, Encoding encoding) => Convert.ToHexStringLower(SHA1.HashData(encoding.GetBytes(text)));
+    public static string Sha1Sign(string text, Encoding encoding) =>
+        Convert.ToHexStringLower(SHA1.HashData(encoding.GetBytes(text)));
 
     /// <summary>Seconds since 1970, by the network's clock when that can be read.</summary>
     public static long GetTimeStamp()

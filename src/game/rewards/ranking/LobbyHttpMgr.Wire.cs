@@ -33,14 +33,17 @@ public sealed partial class LobbyHttpMgr
     };
 
     /// <summary>Read from the interfaces: looking up the host's own name can hang, and this runs during start-up.</summary>
-    public static string GetLocalIPv4() => s_LocalIPv4 ??=
-        (LocalAddresses.Of(AddressFamily.InterNetwork).Find(address => !IPAddress.IsLoopback(address)) ?? IPAddress.Loopback).ToString();
+    public static string GetLocalIPv4() => s_LocalIPv4 ??= LocalAddresses.Of(AddressFamily.InterNetwork)
+        .FirstOrDefault(address => !IPAddress.IsLoopback(address), IPAddress.Loopback).ToString();
 
-    /// <summary>A compact JSON object of texts and integers, in pure ASCII: the frame is sized by its count of characters.</summary>
-    public static string WriteBody(OrderedDictionary<string, object> body) =>
-        $"{{{string.Join(',', body.Select(pair => $"{Quoted(pair.Key)}:{(pair.Value is string text ? Quoted(text) : pair.Value)}"))}}}";
+    /// <summary>Compact JSON of texts and integers, in pure ASCII: the frame is sized by its count of characters.</summary>
+    public static string WriteBody(OrderedDictionary<string, object> body)
+    {
+        var members = body.Select(pair => $"{Quoted(pair.Key)}:{(pair.Value is string text ? Quoted(text) : pair.Value)}");
+        return "{" + string.Join(',', members) + "}";
+    }
 
-    /// <param name="handler">Gets the reply, or null after a failure. If it throws on a reply, it is called again with null.</param>
+    /// <param name="handler">Gets the reply, or null on failure. If it throws on a reply, it is called again with null.</param>
     public void SendHttpRequest(string path, string json, Action<string?> handler)
     {
         // The server expects this content type, though the body is cipher text.

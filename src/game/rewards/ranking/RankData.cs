@@ -3,7 +3,7 @@ namespace Mistova.Game;
 /// <summary>A province and its pigs, as shown.</summary>
 public readonly record struct RankItemData(int pigCount, string region);
 
-/// <summary>The last ranking that the server sent, kept in the player record. Every public field is a key of the save file.</summary>
+/// <summary>The server's last ranking, kept in the player record. Every public field is a key of the save file.</summary>
 public sealed class RankData : DataDirtyHandler
 {
     private const int MostShown = 999999;
@@ -26,7 +26,8 @@ public sealed class RankData : DataDirtyHandler
         if (rows is null or [])
             return;
 
-        lstItems = [.. rows.Select(row => new RankItemData(Shown(row.pig_count), row.region)).OrderByDescending(item => item.pigCount)];
+        var items = rows.Select(row => new RankItemData(Shown(row.pig_count), row.region));
+        lstItems = [.. items.OrderByDescending(item => item.pigCount)];
         SetDataDirty();
         EventSystem.S.Send(EventID.OnRankDataUpdate);
     }

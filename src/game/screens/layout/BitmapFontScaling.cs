@@ -17,8 +17,9 @@ public sealed class BitmapFontScaling : Component
 
     public void UpdateScale()
     {
-        textSize = GetFontSize();
-        Transform.LocalScale = new Vector3(textSize >= 1 && bitmapFontOriginScale > 0 ? textSize.Value / bitmapFontOriginScale : 1);
+        var size = GetFontSize();
+        textSize = size;
+        Transform.LocalScale = new Vector3(size >= 1 && bitmapFontOriginScale > 0 ? size / bitmapFontOriginScale : 1);
     }
 
     protected override void OnUpdate()

@@ -8,13 +8,15 @@ public sealed class WechatHead : Component
 
     protected override void OnStart()
     {
-        // PENDING(RewardsMgr): EventSystem.S.Register(RewardsEventID.OnUserInfoRefresh, Refresh), and UnRegister in OnDestroy.
+        EventSystem.S.Register(RewardsEventID.OnUserInfoRefresh, Refresh);
         Refresh(0, []);
     }
 
+    protected override void OnDestroy() => EventSystem.S.UnRegister(RewardsEventID.OnUserInfoRefresh, Refresh);
+
     private void Refresh(int key, object[] args)
     {
-        // PENDING(RewardsMgr): m_NetImgHead.imageUrl = RewardsMgr.S.userInfo?.avatar;
+        m_NetImgHead.imageUrl = RewardsMgr.S.userInfo.m_Avatar;
         m_ObjDefault.SetActive(string.IsNullOrEmpty(m_NetImgHead.imageUrl));
     }
 }
