@@ -16,9 +16,11 @@ public sealed class AmountTextTests
     [InlineData(2, 93, "2.00-aA", "2-aA", "2-aA")]
     [InlineData(2, 246, "2.00-Zz", "2-Zz", "2-Zz")]
     [InlineData(2, 327, "2000.00-ZZ", "2000-ZZ", "2000-ZZ")]
-    public void An_amount_takes_the_largest_unit_below_it(int digits, int zeros, string shortLine, string longLine, string noFloat) =>
+    public void An_amount_takes_the_largest_unit_below_it(
+        int digits, int zeros, string shortLine, string longLine, string noFloat) =>
         Assert.Equal(
-            [shortLine, longLine, noFloat], Enum.GetValues<ShortType>().Select(kind => BigToShortString(Big(digits, zeros), "-", kind)));
+            [shortLine, longLine, noFloat],
+            Enum.GetValues<ShortType>().Select(kind => BigToShortString(Big(digits, zeros), "-", kind)));
 
     [Fact]
     public void The_short_number_drops_both_letters_of_its_unit() => Assert.Equal(1.05f, BigToShortFloat(Big(105, 16)));

@@ -22,7 +22,8 @@ public sealed class GameUtilityTests : EngineTest
     [InlineData(2, 5, 5, 5, true)]
     [InlineData(2, 5, 5, 6, false)]
     [InlineData(3, 0, 0, 0, false)]
-    public void The_highest_differing_place_decides_a_comparison(int billions, int millions, int thousands, int units, bool reached)
+    public void The_highest_differing_place_decides_a_comparison(
+        int billions, int millions, int thousands, int units, bool reached)
     {
         MeasureUnitHelper.AddCount(2, 5, 5, 5);
         Assert.Equal(reached, MeasureUnitHelper.CompareToTotal(billions, millions, thousands, units));

@@ -31,7 +31,8 @@ public sealed class NetworkToolTests : EngineTest
         Step(1);
 
         var report = JsonDocument.Parse(Assert.Single(network.Requests).Body).RootElement;
-        var sign = Convert.ToHexStringLower(SHA1.HashData(Encoding.ASCII.GetBytes($"truffle{now - 3}{report.GetProperty("nonce")}")));
+        var signed = Encoding.ASCII.GetBytes($"truffle{now - 3}{report.GetProperty("nonce")}");
+        var sign = Convert.ToHexStringLower(SHA1.HashData(signed));
         var device = report.GetProperty("device");
         Assert.Equal((sign, now - 3), (report.GetProperty("sign").GetString(), report.GetProperty("timestamp").GetInt64()));
         Assert.Equal(("203.0.113.9", Phone.Id), (device.GetProperty("ip").GetString(), device.GetProperty("imei").GetString()));

@@ -71,11 +71,12 @@ public sealed class RankingClientTests : EngineTest
         Ask(LobbyHttpMgr.S.GetRank, Seal("""
             {"code":0,"data":{"rank":[
               {"pig_count":5000,"region":"Macau"}, {"pig_count":30000,"region":"Hubei"}, {"pig_count":40000,"region":"Anhui"},
-              {"pig_count":5000000000,"region":"Henan"}, {"pig_count":20000,"region":"Jilin"}, {"pig_count":-8,"region":"Gansu"}]}}
+              {"pig_count":5000000000,"region":"Henan"}, {"pig_count":20000,"region":"Jilin"},
+              {"pig_count":-8,"region":"Gansu"}]}}
             """));
         Assert.Equal(
-            [new(999999, "Henan"), new(40000, "Anhui"), new(38888, "Hubei"), new(28888, "Jilin"), new(23888, "Macau"), new(18880, "Gansu")],
-            Ranking.lstItems);
+            ["Henan 999999", "Anhui 40000", "Hubei 38888", "Jilin 28888", "Macau 23888", "Gansu 18880"],
+            Ranking.lstItems.Select(item => $"{item.region} {item.pigCount}"));
         Assert.Equal((1, 0), (m_RankUpdates, Ranking.GitCurRank()));
 
         PlayerInfoMgr.Save(false);

@@ -76,7 +76,8 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
     [InlineData("", "", 121.9, 1.219)]
     [InlineData("lockX", "", 100, 1.219)]
     [InlineData("", "  Second", 121.9, 1)]
-    public void Content_grows_with_a_tall_screen_and_takes_an_only_child_along(string fields, string more, double width, double scale)
+    public void Content_grows_with_a_tall_screen_and_takes_an_only_child_along(
+        string fields, string more, double width, double scale)
     {
         var scaler = InlineTemplate.Spawn<UIContentScaler>($"Root size=100,100 +UIContentScaler {fields}\n  First\n{more}");
         StepFrames(2);

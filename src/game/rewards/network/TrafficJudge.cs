@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Mistova.Game;
 
-/// <summary>Reports the installation to an advertising network, once. The signed body and the device id are never logged.</summary>
+/// <summary>Reports the installation to an ad network, once. The signed body and the device id are never logged.</summary>
 public sealed class TrafficJudge : TMonoSingleton<TrafficJudge>
 {
     public const string POST_URI = "https://adnetwork.test/api/ad/union/activate_event";
