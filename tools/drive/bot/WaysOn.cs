@@ -18,6 +18,7 @@ internal static class WaysOn
         ["GameResultPanel"] = ["m_BtnRetry"],
         ["GamePropPanel"] = ["m_BtnClose2"],
         ["GiveupPanel"] = ["m_BtnClose"],
+        ["GuideWordsPanel"] = ["m_BtnNext"],
     };
 
     public static bool LeavesBoardFree(string panel) => s_BesideTheBoard.Contains(panel);
