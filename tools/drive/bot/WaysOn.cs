@@ -18,7 +18,7 @@ internal static class WaysOn
         ["GameResultPanel"] = ["m_BtnRetry"],
         ["GamePropPanel"] = ["m_BtnClose2"],
         ["GiveupPanel"] = ["m_BtnClose"],
-        ["GuideWordsPanel"] = ["m_BtnNext"],
+        ["GuideWordsPanel"] = ["BtnNext"],
     };
 
     public static bool LeavesBoardFree(string panel) => s_BesideTheBoard.Contains(panel);

@@ -1,14 +1,18 @@
 namespace Mistova.Game;
 
 /// <summary>
-/// The mascot and its speech bubble, over a screen-wide button that a step can wait for. Arguments: close flag, language
-/// key, and optionally the finder of the words' place, an offset, and the finders of where a hand starts and ends its stroke.
+/// The mascot and its speech bubble. Arguments: close flag, language key, and optionally the finder of the words' place,
+/// an offset, and the finders of where a hand starts and ends its stroke.
 /// </summary>
 public sealed class GuideWordsPanel : AbstractWordsPanel
 {
     [Authored] private SceneObject m_ObjGuide = null!;
     [Authored] private Image m_ImgGuideHand = null!;
     [Authored] private Animator m_Illustrations = null!;
+
+    /// <summary>Covers the screen. It does nothing until a step's <see cref="ButtonCommand"/> listens to it.</summary>
+    [Authored]
+    public Button BtnNext { get; private set; } = null!;
 
     protected override Transform Words => m_ObjGuide.Transform;
 
