@@ -30,7 +30,8 @@ public abstract class UITest : EngineTest
         Assert.IsAssignableFrom<T>(AuthoredMember.Of(owner.GetType()).Single(member => member.Name == name).Get(owner));
 
     /// <summary>Where the middle of a widget is on the screen.</summary>
-    protected static Vector2 CentreOf(Component widget) => UIMgr.S.uiRoot.rootCanvas.ScreenRectOf(widget.Transform).Center;
+    protected static Vector2 CentreOf(Component widget) =>
+        Assert.IsType<Canvas>(widget.GetComponentInParent<Canvas>()).ScreenRectOf(widget.Transform).Center;
 
     /// <summary>Opens a panel and runs the frame that delivers it. An unregistered id gets the template of its name.</summary>
     protected TPanel Open<TPanel>(Enum id, object?[]? args = null, PanelType type = PanelType.Auto) where TPanel : AbstractPanel

@@ -5,7 +5,7 @@ namespace Calvorn.StandIns.Tests;
 /// <summary>A test of the framework's platform services on their stand-ins, without the game.</summary>
 public abstract class PlatformTest : UITest
 {
-    protected PlatformTest(string channel = "desktop")
+    protected PlatformTest(string channel = "desktop", Func<HostOptions, HostOptions>? configure = null) : base(configure)
     {
         StandIns = StandInContext.Install();
         PlatformStandIns.Install(StandIns, new(Organic: true, channel), new Dictionary<string, JsonElement>

@@ -34,7 +34,13 @@ public sealed class AttributionInstance : TMonoSingleton<AttributionInstance>
     public void OnAppOpenAttributionFailed(string error) => Sdk.WriteDebugLog("onAppOpenAttributionFailure", error);
 
     /// <summary>Only web addresses are opened.</summary>
-    public void OnStoreLink(string link) => Application.OpenUrl(link);
+    public void OnStoreLink(string link)
+    {
+        if (Web.TryParseAddress(link, out _))
+            Application.OpenUrl(link);
+        else
+            Log.w("The attribution SDK gave a store link that is not http or https.");
+    }
 
     public void OnInviteLink(string link) { }
 
