@@ -1,6 +1,6 @@
 namespace Calvorn.StandIns;
 
-/// <summary>The attribution, event-reporting and statistics SDKs. Each writes to the journal under its own service name.</summary>
+/// <summary>The attribution, event-reporting and statistics SDKs. Each writes to the journal under its own name.</summary>
 public static class AnalyticsStandIns
 {
     public static void Install(StandInContext context, InstallSettings install)

@@ -52,7 +52,8 @@ public sealed class RelayStandIn(StandInContext context) : ReportingStandIn(cont
 
     public void ReportLogOutSuccess(object application) => Event("log_out");
 
-    public void ReportLogOutFailed(object application, string description) => Event("log_out_failed", ("description", description));
+    public void ReportLogOutFailed(object application, string description) =>
+        Event("log_out_failed", ("description", description));
 
     public void ReportUserADReward(object application, string itemId, string itemType, string description, string value) =>
         Event("ad_reward", ("item_id", itemId), ("item_type", itemType), ("description", description), ("value", value));

@@ -1,6 +1,6 @@
 namespace Calvorn.StandIns;
 
-/// <summary>A store that sells three products for play money. It asks on a page of its own, and answers from another thread.</summary>
+/// <summary>Sells three products for play money. It asks on a page of its own, and answers from another thread.</summary>
 public sealed class StoreStandIn(StandInContext context) : IPurchaseSdk
 {
     private const string Service = "store";

@@ -44,7 +44,8 @@ public sealed class MailMgrTests : EngineTest
         var mail = Assert.IsType<MimeMessage>(m_Received);
         Assert.Equal((1, $"\0game@calvorn.test\0{Password}"), (m_TimesSent, m_Credentials));
         Assert.Equal(
-            ("Feedback from Calvorn", "Feedback from Calvorn", "makers@calvorn.test"), (mail.Subject, mail.From[0].Name, $"{mail.To}"));
+            ("Feedback from Calvorn", "Feedback from Calvorn", "makers@calvorn.test"),
+            (mail.Subject, mail.From[0].Name, $"{mail.To}"));
         Assert.Equal("Name: 小明\nEmail: \n\nFeedback\n\n很好玩", mail.TextBody?.ReplaceLineEndings("\n").TrimEnd());
         Assert.Equal(hasAttachment ? ["log.txt"] : [], mail.Attachments.Select(part => part.ContentDisposition?.FileName));
     }

@@ -11,7 +11,8 @@ public sealed class AnalyticsJournalTests : GameTest
         var events = StandIns.Journal.Read()
             .Where(entry => entry.GetProperty("service").ValueEquals(RelayStandIn.Service))
             .Select(entry => string.Join(' ', [
-                entry.GetProperty("event").GetString(), .. entry.GetProperty("values").EnumerateObject().Select(pair => pair.Name)]))
+                entry.GetProperty("event").GetString(),
+                .. entry.GetProperty("values").EnumerateObject().Select(pair => pair.Name)]))
             .Distinct().ToList();
         string[] visit =
         [
@@ -32,7 +33,8 @@ public sealed class AnalyticsJournalTests : GameTest
         var analytics = SDKConfig.S.dataAnalysisConfig;
         string[] secrets =
         [
-            SDKConfig.S.attributionToken, analytics.relaysdkConfig.attributionAppKey, analytics.ConversionActionConfig.appSecretKey,
+            SDKConfig.S.attributionToken, analytics.relaysdkConfig.attributionAppKey,
+            analytics.ConversionActionConfig.appSecretKey,
         ];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
     }

@@ -91,7 +91,8 @@ public sealed class AnalyticsAdapterTests : AnalyticsTest
         Consent();
         Assert.True(AttributionInstance.S.IsNonOrganicUser());
 
-        foreach (var data in (string[])["nonsense", "{}", """{"install_status":" NON-organic "}""", """{"install_status":"Organic"}"""])
+        string[] later = ["nonsense", "{}", """{"install_status":" NON-organic "}""", """{"install_status":"Organic"}"""];
+        foreach (var data in later)
             AttributionInstance.S.OnConversionData(data);
 
         Assert.Equal("non-organic", Prefs.GetString("HalvaneAttr"));

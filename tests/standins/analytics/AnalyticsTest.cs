@@ -3,8 +3,8 @@ namespace Calvorn.StandIns.Tests;
 /// <summary>A test of the analytics on their stand-ins, from the shipped configuration.</summary>
 public abstract class AnalyticsTest : PlatformTest
 {
-    protected AnalyticsTest(string channel = "desktop", Func<HostOptions, HostOptions>? configure = null) : base(channel, configure) =>
-        AnalyticsStandIns.Install(StandIns, new(Organic: false, channel));
+    protected AnalyticsTest(string channel = "desktop", Func<HostOptions, HostOptions>? configure = null)
+        : base(channel, configure) => AnalyticsStandIns.Install(StandIns, new(Organic: false, channel));
 
     protected static DataAnalysisMgr Analytics => DataAnalysisMgr.S;
 

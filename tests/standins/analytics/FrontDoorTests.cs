@@ -102,7 +102,8 @@ public sealed class FrontDoorTests() : AnalyticsTest(channel: "")
 
         Analytics.CustomEventWithDate("dated");
         Assert.Equal(
-            ["run label='a'", "install label='a'", "daily label='init_30'", "map", "run label='b'", "dated label='45'"], Events());
+            ["run label='a'", "install label='a'", "daily label='init_30'", "map", "run label='b'", "dated label='45'"],
+            Events());
         Assert.Equal((45, 45, 1), (Prefs.GetInt("dailyinit"), Prefs.GetInt("mapDay"), Prefs.GetInt("install")));
     }
 

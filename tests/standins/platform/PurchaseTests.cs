@@ -4,7 +4,8 @@ namespace Calvorn.StandIns.Tests;
 
 public sealed class PurchaseTests : AnalyticsTest
 {
-    private const string Columns = "Id\tItemID\tIsConsume\tPrice\tItemNum\tIOSKey\tAndroidKey\tServiceKey\tPurchaseState\tItemIcon\n";
+    private const string Columns =
+        "Id\tItemID\tIsConsume\tPrice\tItemNum\tIOSKey\tAndroidKey\tServiceKey\tPurchaseState\tItemIcon\n";
     private const string Types = "string\tint\tbool\tint\tint\tstring\tstring\tstring\tint\tstring\n";
     private const string Request = "w_purchase_request item_id='coins_basket' target='' value='0'";
 
@@ -12,7 +13,8 @@ public sealed class PurchaseTests : AnalyticsTest
 
     public PurchaseTests()
     {
-        TDPurchaseTable.Parse(Encoding.UTF8.GetBytes(Columns + Types + Columns + "coins_basket\t1\t1\t1250\t130\ti\ta\ts\t0\tx\n"));
+        TDPurchaseTable.Parse(Encoding.UTF8.GetBytes(
+            Columns + Types + Columns + "coins_basket\t1\t1\t1250\t130\ti\ta\ts\t0\tx\n"));
         EventSystem.S.Register(SDKEventID.OnPurchaseSuccess, (_, args) => m_Granted.Add(args[0]));
         Consent();
         PurchaseMgr.S.Init();

@@ -35,7 +35,8 @@ public sealed class RealNameHelperTests : AnalyticsTest
     }
 
     [Fact]
-    public void A_short_number_was_born_in_the_last_century() => Assert.Equal(RealNameAgeType.Over18, ValidAge18("110105200101002"));
+    public void A_short_number_was_born_in_the_last_century() =>
+        Assert.Equal(RealNameAgeType.Over18, ValidAge18("110105200101002"));
 
     [Theory]
     [InlineData(2020, 30)]

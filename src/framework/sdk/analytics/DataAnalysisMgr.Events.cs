@@ -110,7 +110,7 @@ public sealed partial class DataAnalysisMgr
         (string, object?) Extra(string key) => (key, item.ServerExtras.GetValueOrDefault(key, ""));
     }
 
-    /// <summary>Reports the variant <paramref name="ab"/> that this device has in the experiment <paramref name="des"/>.</summary>
+    /// <summary>Reports this device's variant <paramref name="ab"/> in the experiment <paramref name="des"/>.</summary>
     public void EmbedAbTestLog(string des, string ab) =>
         CustomEventDic("w_user_segment", new Dictionary<string, string> { ["description"] = des, ["type"] = ab });
 

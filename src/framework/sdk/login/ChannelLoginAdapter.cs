@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Ostrel;
 
-/// <summary>Wraps the channel login SDK, and keeps its user until a logout. A listener stays until the next of its kind.</summary>
+/// <summary>Wraps the channel login SDK, and keeps its user until a logout.</summary>
 [TMonoSingleton("[SDK]/ChannelLoginAdapter")]
 public sealed class ChannelLoginAdapter : TMonoSingleton<ChannelLoginAdapter>
 {

@@ -11,7 +11,8 @@ public sealed class PlatformLoginMgr : TMonoSingleton<PlatformLoginMgr>
     private const string LoginTemplate = "UI/Panels/ChsPanel/LoginPanel";
     private const float LogoSeconds = 1;
 
-    private static readonly string[] s_ChannelsWithoutLogin = ["taptap", "quelmar", "norvask", "xiaomi", "kuaishou", "uc", "wifi"];
+    private static readonly string[] s_ChannelsWithoutLogin =
+        ["taptap", "quelmar", "norvask", "xiaomi", "kuaishou", "uc", "wifi"];
 
     [Authored] private Transform? m_TrsUIPanelRoot;
 
@@ -50,7 +51,8 @@ public sealed class PlatformLoginMgr : TMonoSingleton<PlatformLoginMgr>
         var hasLogin = !s_ChannelsWithoutLogin.Contains(OutsideSdk.Find<IMediationChannel>()?.Channel);
         if (hasLogin && Assets.LoadResource(LoginTemplate) is SceneObject template)
         {
-            template.Instantiate(m_TrsUIPanelRoot).GetComponent<BaseLoginPanel>()?.callBackAction = () => m_LoginShowedCB?.Invoke();
+            var screen = template.Instantiate(m_TrsUIPanelRoot);
+            screen.GetComponent<BaseLoginPanel>()?.callBackAction = () => m_LoginShowedCB?.Invoke();
             return;
         }
 

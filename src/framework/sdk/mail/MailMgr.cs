@@ -13,7 +13,8 @@ public sealed class MailMgr : TSingleton<MailMgr>
 
     public bool IsMailConfValid()
     {
-        if (!IsInputInvalid(MailConfig.mailSender) && !IsInputInvalid(MailConfig.mailPWD) && !IsInputInvalid(MailConfig.mailReceiver))
+        string[] required = [MailConfig.mailSender, MailConfig.mailPWD, MailConfig.mailReceiver];
+        if (!required.Any(IsInputInvalid))
             return true;
         Log.e("MailConfig info missing.");
         return false;
@@ -32,8 +33,8 @@ public sealed class MailMgr : TSingleton<MailMgr>
         var mainThread = ThreadMgr.S.mainThread;
 
         // Not BackgroundWork, whose jobs must not wait for the network.
-        Task.Run(Send).ContinueWith(sending => mainThread.PostAction(() =>
-            OnMailSendComplete(server, new AsyncCompletedEventArgs(sending.Exception?.InnerException, sending.IsCanceled, null))));
+        Task.Run(Send).ContinueWith(sending => mainThread.PostAction(() => OnMailSendComplete(
+            server, new AsyncCompletedEventArgs(sending.Exception?.InnerException, sending.IsCanceled, null))));
 
         async Task Send()
         {

@@ -46,7 +46,8 @@ public static class RealNameHelper
 
     private static readonly string[] HOLIDAY_DATE_2021 =
     [
-        "01-01", .. Days(2, 11, 17), .. Days(4, 3, 5), .. Days(5, 1, 3), .. Days(6, 12, 14), .. Days(9, 19, 21), .. Days(10, 1, 7),
+        "01-01", .. Days(2, 11, 17), .. Days(4, 3, 5), .. Days(5, 1, 3), .. Days(6, 12, 14), .. Days(9, 19, 21),
+        .. Days(10, 1, 7),
     ];
 
     private static readonly string[] s_FixedHolidays = ["01-01", "04-05", "05-01", .. Days(10, 1, 7)];
@@ -66,7 +67,7 @@ public static class RealNameHelper
         && HasValidParts(idNumber, digits: 17)
         && char.ToLowerInvariant(idNumber[17]) == CheckCharacters[s_Weights.Select((w, i) => w * (idNumber[i] - '0')).Sum() % 11];
 
-    /// <summary>The holder's band, for a number of either length, which it also reports. Days of the month do not count.</summary>
+    /// <summary>Answers and reports the holder's band, for a number of either length. Days do not count.</summary>
     public static RealNameAgeType ValidAge18(string idNumber)
     {
         var now = Clock.Now;
@@ -85,7 +86,8 @@ public static class RealNameHelper
     }
 
     public static bool IsHoliday(DateTime date) =>
-        (date.Year switch { 2020 => HOLIDAY_DATE_2020, 2021 => HOLIDAY_DATE_2021, _ => s_FixedHolidays }).Contains($"{date:MM-dd}");
+        (date.Year switch { 2020 => HOLIDAY_DATE_2020, 2021 => HOLIDAY_DATE_2021, _ => s_FixedHolidays })
+            .Contains($"{date:MM-dd}");
 
     /// <summary>Sends the event unless the preference <paramref name="flag"/> says that this install has sent it.</summary>
     public static void ReportOnce(string flag, string eventID, string? label = null)

@@ -16,10 +16,12 @@ public sealed partial class RealNameMgr
     private int m_LimitTimer = -1;
 
     /// <summary>Starts counting a minor's time, unless today's is used up.</summary>
-    public void CheckPlayTime() => CountPlayTime(REALNAME_LIMIT_PLAY_TIME, CheckLimitTimeOut, EngineUI.RealNameChildWarningPopPanel);
+    public void CheckPlayTime() =>
+        CountPlayTime(REALNAME_LIMIT_PLAY_TIME, CheckLimitTimeOut, EngineUI.RealNameChildWarningPopPanel);
 
     /// <summary>Starts counting a guest's time, unless today's is used up.</summary>
-    public void CheckGuestPlayTime() => CountPlayTime(REALNAME_GUEST_PLAY_TIME, CheckGuestTimeOut, EngineUI.RealNameGuestFinishPanel);
+    public void CheckGuestPlayTime() =>
+        CountPlayTime(REALNAME_GUEST_PLAY_TIME, CheckGuestTimeOut, EngineUI.RealNameGuestFinishPanel);
 
     /// <summary>True when a minor's time is over; if it was being counted, that ends with the forced-offline panel.</summary>
     public bool CheckLimitTimeOut()

@@ -11,7 +11,8 @@ public sealed class RealNameRemoteConfMgr : TSingleton<RealNameRemoteConfMgr>
     public void Init(string? url, string? appName, string channel)
     {
         if (!string.IsNullOrEmpty(url) && !string.IsNullOrEmpty(appName))
-            CustomExtensions.FetchRemoteConfParams(appName, "real_name_params", OnRemoteValueFetched, null, channel, url, m_Headers);
+            CustomExtensions.FetchRemoteConfParams(
+                appName, "real_name_params", OnRemoteValueFetched, null, channel, url, m_Headers);
         RealNameMgr.S.Init();
     }
 

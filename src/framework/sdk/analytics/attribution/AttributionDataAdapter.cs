@@ -13,7 +13,8 @@ public sealed class AttributionConfig : SDKAdapterConfig
 /// <summary>Gives the attribution SDK the few events that campaigns are judged by, during an install's first days.</summary>
 public sealed class AttributionDataAdapter : DataAnalysisAdapter<AttributionConfig>
 {
-    private readonly HashSet<string> m_LstAttributionWhiteListEvts = [W_AD_IMP, W_FIRST_GET_COINS, DAY1_RETENTION, "Day1 Retention"];
+    private readonly HashSet<string> m_LstAttributionWhiteListEvts =
+        [W_AD_IMP, W_FIRST_GET_COINS, DAY1_RETENTION, "Day1 Retention"];
     private HashSet<string> m_LstAttributionIgnore = [];
 
     // The last install day on which events are sent; below 1 there is none.

@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>Receives the attribution SDK's callbacks, which find it by its object's name, and keeps the install's status.</summary>
+/// <summary>Receives the attribution SDK's callbacks, which find it by name, and keeps the install's status.</summary>
 [TMonoSingleton(nameof(AttributionInstance))]
 public sealed class AttributionInstance : TMonoSingleton<AttributionInstance>
 {

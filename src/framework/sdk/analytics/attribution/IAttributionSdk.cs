@@ -10,7 +10,7 @@ public enum AttributionIds
     AndroidId = 4,
 }
 
-/// <summary>The install-attribution SDK. It answers with messages to the scene object of <see cref="AttributionInstance"/>.</summary>
+/// <summary>The install-attribution SDK. It answers with messages to <see cref="AttributionInstance"/>.</summary>
 public interface IAttributionSdk
 {
     const string StatusKey = "install_status";

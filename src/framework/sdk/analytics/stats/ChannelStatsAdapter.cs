@@ -20,7 +20,8 @@ public sealed class ChannelStatsAdapter : DataAnalysisAdapter<ChannelStatsConfig
 
     public override void CustomEvent(string eventID, object? label = null) => Client.SendEvent(eventID, LabelOrFiller(label));
 
-    public override void CustomEventDic(string eventId, Dictionary<string, string>? dic) => Client.SendEvent(eventId, ValuesOf(dic));
+    public override void CustomEventDic(string eventId, Dictionary<string, string>? dic) =>
+        Client.SendEvent(eventId, ValuesOf(dic));
 
     public override void CustomEventDic(string eventId, Dictionary<string, object?>? dic) => Client.SendEvent(eventId, dic);
 

@@ -31,7 +31,8 @@ public sealed class ProfileStatsAdapter : DataAnalysisAdapter<ProfileStatsConfig
     public override void CustomValueEvent(string eventID, float value, string? label, Dictionary<string, object?>? dic) =>
         Sdk.Event(eventID, label ?? "", dic, value);
 
-    public override void CustomEventDic(string eventId, Dictionary<string, string>? dic) => CustomEventDic(eventId, ValuesOf(dic));
+    public override void CustomEventDic(string eventId, Dictionary<string, string>? dic) =>
+        CustomEventDic(eventId, ValuesOf(dic));
 
     public override void CustomEventDic(string eventId, Dictionary<string, object?>? dic) => Sdk.Event(eventId, "label", dic);
 
