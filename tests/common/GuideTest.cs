@@ -56,7 +56,8 @@ public abstract class GuideTest : UITest
         m_Guides.Add($"{id}\t{trigger}\t{Finders}\t{requires}\t{jump}");
 
     /// <summary>The tens of the id name its guide.</summary>
-    protected void AddStep(int id, string commands, string trigger = Always, int requires = 0, bool keyFrame = false, string common = Finders) =>
+    protected void AddStep(
+        int id, string commands, string trigger = Always, int requires = 0, bool keyFrame = false, string common = Finders) =>
         m_Steps.Add($"{id}\t{id / 10}\t{trigger}\t{commands}\t{common}\t{requires}\t{keyFrame}");
 
     /// <summary>Starts the rows added so far; guide 1 is made up when there is none.</summary>

@@ -1,6 +1,9 @@
 namespace Ostrel;
 
-/// <summary>One tutorial sequence. Once its triggers have been ready it tracks all its remaining steps, until the last is done.</summary>
+/// <summary>
+/// One tutorial sequence.
+/// Once its triggers have been ready it tracks all its remaining steps, until the last is done.
+/// </summary>
 public sealed class Guide(int id) : GuideTriggerHandler
 {
     private List<GuideStep>? m_GuideSteps;

@@ -26,6 +26,7 @@ public sealed partial class GuideMgr
         GuideNames.OfferEnum<EngineEventID>();
         GuideNames.OfferEnum<SDKEventID>();
         GuideNames.OfferEnum<PushEventID>();
+        GuideNames.OfferEnum<RewardsEventID>();
         GuideNames.OfferEnum<EngineUI>();
         GuideNames.OfferEnum<SDKUI>();
     }

@@ -12,7 +12,8 @@ public sealed class GuideStep(int id) : GuideTriggerHandler
 
     private TDGuideStep? Row => TDGuideStepTable.GetData(stepID);
 
-    private bool IsRequiredStepDone => Row is not { requireStepId: > 0 and var required } || guide?.IsStepFinish(required) == true;
+    private bool IsRequiredStepDone =>
+        Row is not { requireStepId: > 0 and var required } || guide?.IsStepFinish(required) == true;
 
     /// <summary>False when the row yields no command.</summary>
     public bool ActiveSelf()

@@ -23,7 +23,7 @@ public sealed class FirstRunGuideTests : GameTest
         Player.Tap("移出");
         Step(0.5);
 
-        Assert.DoesNotContain(Player.Panels(), panel => panel.Contains("Guide") || panel.Contains("Message") || panel.Contains("Mask"));
+        Assert.DoesNotMatch("Guide|Message|Mask", string.Join(' ', Player.Panels()));
         Assert.Equal(tiles, Player.Tiles());
         Assert.Equal(1, Prefs.GetInt(Define.PropType.Remove.StockKey()));
         Player.PickBestTile();

@@ -161,7 +161,8 @@ public sealed class GameGuideTests : GuideTest
     public void The_booster_step_points_where_the_board_says_until_the_level_ends()
     {
         AddFixture(UIID.SimpleGuideHandPanel, "SimpleGuideHandPanel:Panel +SimpleGuideHandPanel trsGuide=@Hand\n  Hand");
-        EventSystem.S.Register(EventID.DoGuideBooster, (_, _) => EventSystem.S.Send(EventID.OnSuggestedBooster, new Vector3(1, 2, 0)));
+        EventSystem.S.Register(
+            EventID.DoGuideBooster, (_, _) => EventSystem.S.Send(EventID.OnSuggestedBooster, new Vector3(1, 2, 0)));
         RunStep("GuideBoosterCommand:0,10|0|0");
         EventSystem.S.Send(EventID.OnClearSuccess);
         Assert.Equal((110, 200), PlaceOf("SimpleGuideHandPanel", "Hand"));
@@ -180,6 +181,18 @@ public sealed class GameGuideTests : GuideTest
 
         GuideInfoHelper.ExportAllGuideInfos();
         Assert.Equivalent(new { Position1 = "1|2", Position2 = "3|4" }, GuideInfoHelper.GetGuideInfo("a"));
+    }
+
+    [Fact]
+    public void A_particle_mask_writes_its_rectangle_shrunk_for_a_narrow_screen()
+    {
+        var mask = InlineTemplate.Spawn<MyMask>(
+            "Root at=100,0 size=400,300 +MyMask\n  Sparks +ParticleSystem sprites=fx_star material=Clipped", Stage.Transform);
+        StepFrames();
+
+        var material = Assert.IsType<Material>(mask.GetComponentInChildren<ParticleSystem>()?.SharedMaterial);
+        string[] names = ["_MinX", "_MaxX", "_MinY", "_MaxY"];
+        Assert.Equal([-0.66, 1.99, -1, 1], names.Select(name => Math.Round(material.GetFloat(name), 2)));
     }
 
     protected override void StartTracking() => new GuideModule().StartGuide();

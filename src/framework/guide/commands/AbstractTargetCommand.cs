@@ -1,6 +1,9 @@
 namespace Ostrel;
 
-/// <summary>Keeps every panel from taking input, and itself hands the pointer to one node. Parameter: the node's finder.</summary>
+/// <summary>
+/// Keeps every panel from taking input, and itself hands the pointer to one node.
+/// Parameter: the node's finder.
+/// </summary>
 public abstract class AbstractTargetCommand : AbstractGuideCommand
 {
     private static readonly List<RaycastHit> s_Result = [];

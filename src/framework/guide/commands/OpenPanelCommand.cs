@@ -1,6 +1,9 @@
 namespace Ostrel;
 
-/// <summary>Opens a panel, which stays open, and ends the step at once. Parameters: the enumeration's full name, the value.</summary>
+/// <summary>
+/// Opens a panel, which stays open, and ends the step at once.
+/// Parameters: the enumeration's full name, the value.
+/// </summary>
 public class OpenPanelCommand : AbstractGuideCommand
 {
     private int m_UIID = -1;

@@ -1,6 +1,9 @@
 namespace Ostrel;
 
-/// <summary>Plays a sound, which is cut off when the step ends. Parameters: its name, and whether its end ends the step.</summary>
+/// <summary>
+/// Plays a sound, which is cut off when the step ends.
+/// Parameters: its name, and whether its end ends the step.
+/// </summary>
 public sealed class PlayAudioCommand : AbstractGuideCommand
 {
     private string? m_AudioName;

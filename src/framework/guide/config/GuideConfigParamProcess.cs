@@ -17,7 +17,8 @@ public static class GuideConfigParamProcess
         {
             if (commonParams is null || piece is not ['#', .. var number])
                 return piece;
-            if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var index) && index < commonParams.Length)
+            if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+                && index < commonParams.Length)
                 return commonParams[index];
             Log.w("Invalid Param For Process:" + paramMsg);
             return null;
@@ -45,7 +46,8 @@ public static class GuideConfigParamProcess
         "Create Command Failed:", "Create RuntimeParam Failed:");
 
     private static List<T>? LoadList<T>(
-        string? context, string? common, Func<string, T?> create, Action<T, object?[]?> setParam, string failure, string paramFailure)
+        string? context, string? common, Func<string, T?> create, Action<T, object?[]?> setParam,
+        string failure, string paramFailure)
         where T : class
     {
         if (string.IsNullOrEmpty(context))

@@ -8,7 +8,8 @@ public static class GuideNames
 
     /// <summary>Tables name it in full, as in <c>Ostrel.EngineUI</c>.</summary>
     public static void OfferEnum<T>() where T : struct, Enum =>
-        s_Enums[typeof(T).ToString()] = Enum.GetNames<T>().ToDictionary(name => name, name => Convert.ToInt32(Enum.Parse<T>(name)));
+        s_Enums[typeof(T).ToString()] =
+            Enum.GetNames<T>().ToDictionary(name => name, name => Convert.ToInt32(Enum.Parse<T>(name)));
 
     /// <summary>For <see cref="MonoFuncCall"/>, which hands it the row's texts and takes a transform as the node found.</summary>
     public static void OfferMethod<T>(string name, Func<T, string?[], object?> method) where T : Component

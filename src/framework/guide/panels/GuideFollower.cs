@@ -1,6 +1,9 @@
 namespace Ostrel;
 
-/// <summary>Keeps a hand or a tip by its target, where it rises once a second. It is placed again only when the target moves.</summary>
+/// <summary>
+/// Keeps a hand or a tip by its target, where it rises once a second.
+/// It is placed again only when the target moves.
+/// </summary>
 /// <param name="reach">How far from the middle of its parent it may go sideways.</param>
 public sealed class GuideFollower(float reach = float.PositiveInfinity)
 {

@@ -1,6 +1,9 @@
 namespace Ostrel;
 
-/// <summary>Ready for good once an event has come while it was started. Parameters: the enumeration's full name, the value.</summary>
+/// <summary>
+/// Ready for good once an event has come while it was started.
+/// Parameters: the enumeration's full name, the value.
+/// </summary>
 public sealed class EventTrigger : AbstractEventTrigger
 {
     private int m_EventID = -1;

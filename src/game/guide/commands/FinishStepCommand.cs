@@ -1,6 +1,9 @@
 namespace Mistova.Game;
 
-/// <summary>Ends the step in the first frame in which a node is active. It is spent after that, or when it finds no node.</summary>
+/// <summary>
+/// Ends the step in the first frame in which a node is active.
+/// It is spent after that, or when it finds no node.
+/// </summary>
 public sealed class FinishStepCommand : AbstractGuideCommand
 {
     private IUINodeFinder? m_Finder;

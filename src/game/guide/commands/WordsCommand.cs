@@ -35,7 +35,10 @@ public abstract class WordsCommand(UIID panelID) : AbstractGuideCommand
 /// <summary>Has the mascot speak. See <see cref="GuideWordsPanel"/> for the parameters.</summary>
 public sealed class CharaWordsCommand() : WordsCommand(UIID.GuideWordsPanel);
 
-/// <summary>Shows a tip. See <see cref="MyGuideWordsPanel"/> for the parameters; a fifth, Top or Bottom, picks the layer.</summary>
+/// <summary>
+/// Shows a tip.
+/// See <see cref="MyGuideWordsPanel"/> for the parameters; a fifth, Top or Bottom, picks the layer.
+/// </summary>
 public sealed class MyGuideWordsCommand() : WordsCommand(UIID.MyGuideWordsPanel)
 {
     protected override PanelType? LayerFor(object?[] param) => (param.Length < 5 ? "Top" : param.TextAt(4)) switch

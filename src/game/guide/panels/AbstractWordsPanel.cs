@@ -1,6 +1,9 @@
 namespace Mistova.Game;
 
-/// <summary>A panel that shows the language text named by its second argument. One instance may serve several steps in a row.</summary>
+/// <summary>
+/// A panel that shows the language text named by its second argument.
+/// One instance may serve several steps in a row.
+/// </summary>
 public abstract class AbstractWordsPanel : AbstractAnimPanel
 {
     private Vector3 m_AuthoredPlace;
@@ -47,5 +50,6 @@ public abstract class AbstractWordsPanel : AbstractAnimPanel
         return true;
     }
 
-    protected static Transform? NodeAt(object?[] args, int slot) => (args.ElementAtOrDefault(slot) as IUINodeFinder)?.FindNode(false);
+    protected static Transform? NodeAt(object?[] args, int slot) =>
+        (args.ElementAtOrDefault(slot) as IUINodeFinder)?.FindNode(false);
 }

@@ -1,6 +1,9 @@
 namespace Mistova.Game;
 
-/// <summary>A tip that follows a node and takes no taps. Arguments: close flag, language key, finder or "null", offset or "null".</summary>
+/// <summary>
+/// A tip that follows a node and takes no taps.
+/// Arguments: close flag, language key, finder or "null", offset or "null".
+/// </summary>
 public sealed class MyGuideWordsPanel : AbstractWordsPanel
 {
     [Authored] private SceneObject m_ObjGuide = null!;

@@ -14,7 +14,8 @@ public sealed class MyMask : Mask
         var divisor = Sprite.UnitsPerWorldUnit * MathF.Max(1, FullAspect / (Screen.Size.X / Screen.Size.Y));
         var centre = canvas.Transform.InverseTransformPoint(Transform.Position).XY();
         var (min, max) = ((centre + Transform.Rect.Min) / divisor, (centre + Transform.Rect.Max) / divisor);
-        foreach (var material in GetComponentsInChildren<ParticleSystem>().Select(system => system.SharedMaterial).OfType<Material>())
+        var materials = GetComponentsInChildren<ParticleSystem>().Select(system => system.SharedMaterial);
+        foreach (var material in materials.OfType<Material>())
         {
             material.SetFloat("_MinX", min.X);
             material.SetFloat("_MinY", min.Y);
