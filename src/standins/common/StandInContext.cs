@@ -3,10 +3,12 @@ namespace Calvorn.StandIns;
 /// <summary>What all the stand-ins share. Each is handed this when it is made.</summary>
 public sealed class StandInContext
 {
+    public const string FolderName = "standins";
+
     private StandInContext() => Network = new StandInNetwork(Faults);
 
     /// <summary>Their own corner of the data folder, out of reach of whatever clears the game's cache.</summary>
-    public string Folder { get; } = Directory.CreateDirectory(Path.Combine(DataFolders.Persistent, "standins")).FullName;
+    public string Folder { get; } = Directory.CreateDirectory(Path.Combine(DataFolders.Persistent, FolderName)).FullName;
 
     public Journal Journal { get; } = new(Path.Combine(DataFolders.Persistent, Journal.FileName));
 
