@@ -31,6 +31,7 @@ public static class Wiring
         AnalyticsStandIns.Install(standIns, settings.Install);
         MediationStandIn.Install(standIns);
         standIns.Network.Add(RankingServer.Host, new RankingServer(standIns, settings.Ranking.Key, settings.Ranking.Iv));
+        OutsideSdk.Provide<IRewardsSdk>(new RewardsStandIn(standIns));
 
         Scenes.Load(FirstScene);
         return standIns;

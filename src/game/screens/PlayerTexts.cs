@@ -3,11 +3,9 @@ namespace Mistova.Game;
 /// <summary>The player's balances and standing, worded the same on every screen.</summary>
 internal static class PlayerTexts
 {
-    // PENDING(BonusMgr): the amount is GetServerPackRealCount().
-    public static string PackBalance => Yuan(0);
+    public static string PackBalance => Yuan(BonusMgr.S.GetServerPackRealCount());
 
-    // PENDING(BonusMgr): the amount is ServerPigCoin2Local(GetServerPigCoinRealCount()).
-    public static string PigCoinBalance => Yuan(0);
+    public static string PigCoinBalance => Yuan(BonusMgr.S.ServerPigCoin2Local(BonusMgr.S.GetServerPigCoinRealCount()));
 
     public static string ProvinceRank => Rank(PlayerInfoMgr.data.rankData.GitCurRank());
 

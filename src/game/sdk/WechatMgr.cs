@@ -12,9 +12,13 @@ public sealed class WechatMgr : TSingleton<WechatMgr>
         public void LoginSuccess(string code)
         {
             Log.i("WeChat LoginSuccess");
-            // PENDING(RewardsMgr): send RewardsEventID.OnWechatLoginSuccess with the code. Then, with no saved userId,
-            // RegisterWithWechat(wechatAppId, code, send OnWechatRegisterSuccess); else StartBindAccount("wechat", wechatAppId,
-            // code, send OnWechatBindSuccess). Each event is sent whatever the answer.
+            EventSystem.S.Send(RewardsEventID.OnWechatLoginSuccess, code);
+
+            var appId = SDKConfig.S.channelCenterConfig.wechatConfig.wechatAppId;
+            if (RewardsSaveDataHandler.UserId.Length == 0)
+                RewardsMgr.S.RegisterWithWechat(appId, code, _ => EventSystem.S.Send(RewardsEventID.OnWechatRegisterSuccess));
+            else
+                RewardsMgr.S.StartBindAccount("wechat", appId, code, _ => EventSystem.S.Send(RewardsEventID.OnWechatBindSuccess));
         }
 
         public void LoginFailed(string result) => Log.i("WeChat LoginFailed, result: " + result);

@@ -18,6 +18,8 @@ public sealed class TableModule : AbstractModule
     {
         InitPreLoadTableMetaData();
         InitDelayLoadTableMetaData();
+        RewardsMgr.SceneTable = static () => TDRewardsH5SceneTable.dataList.Select(
+            row => new RewardsSceneEntry(row.key, row.iDAndroid, row.rewardsSceneType, row.width, row.height));
         isTableLoadFinish = false;
         actor?.StartRoutine(TableMgr.S.PreReadAll(OnTableLoadFinish));
     }

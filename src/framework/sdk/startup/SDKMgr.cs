@@ -132,7 +132,7 @@ public sealed partial class SDKMgr : TMonoSingleton<SDKMgr>
         ERunner.Run(NotificationMgr.S.Init);
         if (config.pushConfig.isEnable)
             ERunner.Run(Game.StartPush);
-        // PENDING(RewardsMgr): ERunner.Run(RewardsMgr.S.Init);
+        ERunner.Run(RewardsMgr.S.Init);
         ERunner.Run(AccountMgr.S.Init);
         ERunner.Run(StartAds);
         if (config.dataAnalysisConfig.ConversionActionConfig is { isEnable: true } conversion)

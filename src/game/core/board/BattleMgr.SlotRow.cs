@@ -84,8 +84,7 @@ public partial class BattleMgr
             return;
         var source = panel.LstChooseCardPos.ElementAtOrDefault(anchorIndex)?.Position ?? Vector3.Zero;
         EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PackFlight, source, panel.ServerPackPos, panel.Transform, 0.36f, 400, 0.6f);
-        // PENDING(BonusMgr): then DoCustomRulesMission("clearred", ...); on success with the panel alive, PlayMoneyAddEff at
-        // ServerPackAddPos with "+" + ToStringNormal(PrizeDelta / 100) + "元", font size 36, rise 35.
+        BonusMgr.S.DoCustomRulesMission("clearred", BonusMgr.S.ShowPackGain);
     }
 
     private void OnTouchStart(Gesture gesture)

@@ -12,7 +12,7 @@ public sealed partial class GameData
         if (TDLevelConfigTable.GetData(passLevel)?.unlockPigId > 0)
             LobbyHttpMgr.S.ReportPigCount(1);
         EventSystem.S.Send(EventID.OnAddLevel);
-        // PENDING(BonusMgr): ReportAppEvent, which mirrors passLevel as Define.RECORD_USER_LEVEL.
+        BonusMgr.S.ReportAppEvent();
 
         // PENDING(TaskData): when addLevel >= CommonParamsRemoteMgr GetCurLevelCount(taskData.drawIndex): taskData.AddDrawCount(), addLevel = 0.
         SetDataDirty();

@@ -12,6 +12,7 @@ public sealed class SceneHome : ISceneBase
         m_Ctrller?.RegisterEvts();
 
         // PENDING(LoginPanel): when RewardsSaveData has no userId, UIMgr.S.OpenPanel(UIID.LoginPanel) instead.
+        if (RewardsSaveDataHandler.UserId.Length == 0) BonusMgr.S.RegisterVisitor(null); // PENDING(LoginPanel): remove this bridge.
         EventSystem.S.Send(EventID.OnStartGame, 1);
 
         UIMgr.S.OpenTopPanel(UIID.WorldUIPanel);

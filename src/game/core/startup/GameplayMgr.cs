@@ -19,7 +19,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
             return;
         m_IsInit = true;
 
-        // PENDING(BonusMgr): Init()
+        BonusMgr.S.Init();
         EffectUIMgr.S.Init();
         ResLoader = ResLoader.Allocate("Game");
         GameSprHandler = new SpritesHandler();

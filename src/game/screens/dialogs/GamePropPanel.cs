@@ -55,7 +55,7 @@ public sealed class GamePropPanel : AbstractAnimPanel
         SendEvent(EventID.OnGetPropSuccess, m_Type);
         DataAnalysisMgr.S.DravikEvt_ToolAcquire($"{m_Type}", "1", "gameproppanel");
         HideSelfWithAnim();
-        // PENDING(BonusMgr): RewardPigCoin(m_BtnGet.Transform.Position, tid, "newpigtask")
+        BonusMgr.S.RewardPigCoin(m_BtnGet.Transform.Position, tid, "newpigtask");
         FlyToButton((Define.PropType)m_Type);
         // PENDING(ClockData): PlayerInfoMgr.data.clockData.AddGetPropTotal();
     }

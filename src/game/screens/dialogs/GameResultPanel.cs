@@ -45,7 +45,8 @@ public sealed class GameResultPanel : AbstractPanel
 
         DataAnalysisMgr.S.DravikEvt_FinishGameMatch();
         DataAnalysisMgr.S.DravikEvt_EndPlay(PlayerTexts.Level, DravikEvtDefine.GameResultType.fail, 0);
-        // PENDING(RewardsEventID): OnWechatRegisterSuccess and OnWechatBindSuccess, each with
+        RegisterEvent(RewardsEventID.OnWechatRegisterSuccess, (_, sent) => LoadingPanel.RestartAfterSignIn(this, sent));
+        RegisterEvent(RewardsEventID.OnWechatBindSuccess, (_, sent) => LoadingPanel.RestartAfterSignIn(this, sent));
         // (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
         Report("ShowGameResultPanel");
     }

@@ -72,7 +72,7 @@ public sealed class GameRevivePanel : AbstractAnimPanel
     private void ReviveForAd(string tid)
     {
         SendEvent(EventID.OnUsePropRevive);
-        // PENDING(BonusMgr): RewardPigCoin(m_BtnGet1.Transform.Position, tid, "newpigtask")
+        BonusMgr.S.RewardPigCoin(m_BtnGet1.Transform.Position, tid, "newpigtask");
         DataAnalysisMgr.S.DravikEvt_ToolAcquire("1", "1", "RevivePanel");
         DataAnalysisMgr.S.DravikEvt_ToolUse(PlayerTexts.Level, "1", "1");
         Report("WatchAd");

@@ -38,8 +38,9 @@ public sealed class HomePanel : AbstractPanel
 
     protected override void OnOpen()
     {
-        // PENDING(RewardsEventID): OnUserInfoRefresh: (_, _) => ShowBalances()
-        // PENDING(RewardsEventID): OnWechatRegisterSuccess and OnWechatBindSuccess, each with
+        RegisterEvent(RewardsEventID.OnUserInfoRefresh, (_, _) => ShowBalances());
+        RegisterEvent(RewardsEventID.OnWechatRegisterSuccess, (_, sent) => LoadingPanel.RestartAfterSignIn(this, sent));
+        RegisterEvent(RewardsEventID.OnWechatBindSuccess, (_, sent) => LoadingPanel.RestartAfterSignIn(this, sent));
         // (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
     }
 

@@ -4,7 +4,7 @@ public sealed partial class GamingPanel
 {
     // The first cash-out, promised before the rewards service has been asked.
     private const int FirstWithdrawLevel = 2;
-    private const double FirstWithdrawAmount = 0.3;
+    private const float FirstWithdrawAmount = 0.3f;
 
     [Authored] private Text m_TxtPig = null!;
     [Authored] private Text m_TxtPigCoin = null!;
@@ -20,8 +20,8 @@ public sealed partial class GamingPanel
     /// <summary>The prize shown is that of the level passed last, not of the one being played.</summary>
     private void UpdateUI()
     {
-        // PENDING(BonusMgr): GetServerTask(TDLevelConfigTable.GetDataByLevelId(PassLevel).messionId)?.PrizeAmount / 100.0 ?? 0
-        var prize = 0.0;
+        var mission = BonusMgr.S.GetServerTask(TDLevelConfigTable.GetDataByLevelId(PassLevel).messionId);
+        var prize = mission?.PrizeAmount / BonusMgr.FenPerYuan ?? 0;
         m_TxtLevel.Content = $"第{PlayerTexts.Level} 关：{prize.ToStringNormal()}元";
     }
 
@@ -31,8 +31,7 @@ public sealed partial class GamingPanel
         m_TxtPack.Content = PlayerTexts.PackBalance;
         UpdateUI();
 
-        // PENDING(BonusMgr): GetServerPigCoinRealCount(), as a double
-        var pigCoins = 0.0;
+        var pigCoins = BonusMgr.S.GetServerPigCoinRealCount();
 
         // Against the single-precision limit, so that exactly 0.3 is not yet enough.
         if (pigCoins >= 0.3f && Prefs.GetInt(Define.PIGCOIN_GUIDE_FIGTH_FIRST_WITHDRAW) == 0)
@@ -53,16 +52,25 @@ public sealed partial class GamingPanel
     {
         m_ObjRed.SetActive(true);
         if (PassLevel < FirstWithdrawLevel)
+        {
             ShowWithdrawGoal(FirstWithdrawLevel, FirstWithdrawAmount);
+            return;
+        }
 
-        // PENDING(BonusMgr): else, for the first of GetWithdrawItems(eWithdrawType.Pack) with withdrawLeftCount >= 1 and a Level
-        // condition: ShowWithdrawGoal(condition.targetSum, item.RewardAmount)
+        foreach (var option in BonusMgr.S.GetWithdrawItems(eWithdrawType.Pack) ?? [])
+        {
+            if (option.withdrawLeftCount >= 1 && option.GetCondition(WithdrawServerConditionType.Level) is ConditionPackLevel level)
+            {
+                ShowWithdrawGoal(level.targetSum, option.RewardAmount);
+                return;
+            }
+        }
     }
 
-    private void ShowWithdrawGoal(int level, double amount)
+    private void ShowWithdrawGoal(int level, float amount)
     {
         m_TxtRedLevel.Content = $"{level}关";
-        m_TxtRedCount.Content = PlayerTexts.Yuan(amount);
+        m_TxtRedCount.Content = amount.ToStringNormal() + "元";
         m_ImgRed.FillAmount = (float)PassLevel / level;
     }
 

@@ -75,7 +75,8 @@ public sealed partial class GamingPanel : AbstractPanel
     {
         RegisterEvent(EventID.OnUsePorpSuccess, (_, args) => TellProps(args, (button, prop) => button.UsePropSuccess(prop)));
         RegisterEvent(EventID.OnGetPropSuccess, (_, args) => TellProps(args, (button, prop) => button.GetPropSuccess(prop)));
-        // PENDING(RewardsEventID): OnUserInfoRefresh and OnUserAssetInfoUpdate, each with (_, _) => OnUpdateUIAsset()
+        RegisterEvent(RewardsEventID.OnUserInfoRefresh, (_, _) => OnUpdateUIAsset());
+        RegisterEvent(RewardsEventID.OnUserAssetInfoUpdate, (_, _) => OnUpdateUIAsset());
         RegisterEvent(EventID.OnAddLevel, (_, _) => OnAddLevel());
         RegisterEvent(EventID.OnStartGame, (_, _) => UpdateUI());
         RegisterEvent(EventID.OnRankDataUpdate, (_, _) => UpdateRank());
