@@ -101,12 +101,13 @@ public sealed class GuideCommandTests : GuideTest
     [Fact]
     public void The_hand_follows_its_node_at_an_offset()
     {
-        RunStep("GuideHandCommand:#0,1,0|-40|0");
-        Assert.Equal((-200, 60), PlaceOf("GuideHandPanel", "Pointer"));
-
         Left.Transform.LocalPosition = Vector3.Zero;
-        StepFrames();
+        RunStep("GuideHandCommand:#0,1,0|-40|0");
         Assert.Equal((0, -40), PlaceOf("GuideHandPanel", "Pointer"));
+
+        Left.Transform.LocalPosition = new Vector3(-200, 100, 0);
+        StepFrames();
+        Assert.Equal((-200, 60), PlaceOf("GuideHandPanel", "Pointer"));
     }
 
     [Fact]

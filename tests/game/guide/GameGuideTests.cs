@@ -187,7 +187,7 @@ public sealed class GameGuideTests : GuideTest
     public void A_particle_mask_writes_its_rectangle_shrunk_for_a_narrow_screen()
     {
         var mask = InlineTemplate.Spawn<MyMask>(
-            "Root at=100,0 size=400,300 +MyMask\n  Sparks +ParticleSystem sprites=fx_star material=Clipped", Stage.Transform);
+            "Root at=100,0 size=400,300 +MyMask\n  Sparks +ParticleSystem material=Clipped", Stage.Transform);
         StepFrames();
 
         var material = Assert.IsType<Material>(mask.GetComponentInChildren<ParticleSystem>()?.SharedMaterial);
