@@ -20,7 +20,7 @@ public sealed class NetworkToolTests : EngineTest
     public void The_installation_is_reported_once_signed_and_with_its_public_address()
     {
         var network = Serve("adnetwork.test", ServerReply.Text("ok"));
-        Serve("address.test", ServerReply.Text("203.0.113.9"));
+        m_StandIns.Network.Add("address.test", new PublicAddressServer());
         Serve("time.test", ServerReply.Empty(200));
         JavaBridge.Register(JavaBridge.ActivityClass, new Phone());
         SDKConfig.S.dataAnalysisConfig.trafficConfig = new TrafficConfig { user_id = 77, secure_key = "truffle" };
@@ -35,9 +35,10 @@ public sealed class NetworkToolTests : EngineTest
         var sign = Convert.ToHexStringLower(SHA1.HashData(signed));
         var device = report.GetProperty("device");
         Assert.Equal((sign, now - 3), (report.GetProperty("sign").GetString(), report.GetProperty("timestamp").GetInt64()));
-        Assert.Equal(("203.0.113.9", Phone.Id), (device.GetProperty("ip").GetString(), device.GetProperty("imei").GetString()));
+        Assert.Equal(PublicAddressServer.Address, device.GetProperty("ip").GetString());
+        Assert.Equal(Phone.Id, device.GetProperty("imei").GetString());
         Assert.DoesNotContain(Infos, line => line.Contains(sign) || line.Contains(Phone.Id));
-        Assert.Equal(["203.0.113.9"], TakeErrors());
+        Assert.Equal([PublicAddressServer.Address], TakeErrors());
     }
 
     [Fact]

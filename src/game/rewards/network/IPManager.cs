@@ -45,8 +45,8 @@ public static class IPManager
 
         if (request.Error is null)
         {
-            device["ip"] = request.Text;
-            Log.e("{0}", request.Text);
+            device["ip"] = request.Text.Trim();
+            Log.e("{0}", device["ip"]);
         }
         else
         {
