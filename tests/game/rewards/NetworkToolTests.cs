@@ -21,6 +21,7 @@ public sealed class NetworkToolTests : EngineTest
     {
         var network = Serve("adnetwork.test", ServerReply.Text("ok"));
         m_StandIns.Network.Add("address.test", new PublicAddressServer());
+        SDKMgr.UserSource = new UserSourceSettings("http://publisher.test", "http://address.test");
         Serve("time.test", ServerReply.Empty(200));
         JavaBridge.Register(JavaBridge.ActivityClass, new Phone());
         SDKConfig.S.dataAnalysisConfig.trafficConfig = new TrafficConfig { user_id = 77, secure_key = "truffle" };

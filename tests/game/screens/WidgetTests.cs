@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Mistova.Game.Tests;
 
 public sealed class WidgetTests() : EngineTest(options => options with { ScreenSize = new Vector2(900, 1950) })
@@ -49,6 +51,30 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Step(1);
         Assert.Equal(["hold"], heard);
         Assert.Equal(("button_disabled", 1), (face?.Sprite?.Name, button.Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void The_default_avatar_gives_way_when_the_user_has_a_picture()
+    {
+        SetAvatar("");
+        var head = InlineTemplate.Spawn<WechatHead>("""
+            Root +WechatHead objDefault=@Default netImgHead=@Picture
+              Default
+              Picture +RawImage +NetImageView
+            """);
+        StepFrames();
+        Assert.True(head.Node("Default").SceneObject.ActiveSelf);
+
+        SetAvatar("http://heads.test/me");
+        Assert.False(head.Node("Default").SceneObject.ActiveSelf);
+        Assert.Equal("http://heads.test/me", head.GetComponentInChildren<NetImageView>()?.imageUrl);
+
+        static void SetAvatar(string address)
+        {
+            typeof(RewardsMgr).GetField("m_UserInfo", BindingFlags.Instance | BindingFlags.NonPublic)
+                ?.SetValue(RewardsMgr.S, new RewardsUser { m_Avatar = address });
+            EventSystem.S.Send(RewardsEventID.OnUserInfoRefresh);
+        }
     }
 
     [Fact]

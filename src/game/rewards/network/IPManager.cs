@@ -13,10 +13,10 @@ public enum ADDRESSFAM
 /// <summary>Finds the device's address, as the world sees it or as its own interfaces have it.</summary>
 public static class IPManager
 {
-    /// <summary>A service that answers with the caller's public address as plain text.</summary>
-    private const string m_IpUrl = "http://address.test/";
-
     private const float TimeoutSeconds = 10f;
+
+    /// <summary>A service that answers with the caller's public address as plain text.</summary>
+    private static string m_IpUrl => SDKMgr.UserSource?.PublicIpAddress ?? "";
 
     /// <summary>The last local address of that family: empty when there is none, null when the system lacks the family.</summary>
     public static string? GetIP(ADDRESSFAM family)
