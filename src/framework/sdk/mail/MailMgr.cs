@@ -13,8 +13,8 @@ public sealed class MailMgr : TSingleton<MailMgr>
 
     public bool IsMailConfValid()
     {
-        string[] required = [MailConfig.mailSender, MailConfig.mailPWD, MailConfig.mailReceiver];
-        if (!required.Any(IsInputInvalid))
+        if (MailConfig.S is { } config
+            && !Array.Exists([config.m_MailSender, MailConfig.mailPWD, config.m_MailReceiver], IsInputInvalid))
             return true;
         Log.e("MailConfig info missing.");
         return false;
