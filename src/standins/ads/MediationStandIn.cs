@@ -25,11 +25,17 @@ public sealed class MediationStandIn : IMediationSdk, IMediationChannel
 
     public string Channel => "official";
 
+    internal bool CanShow => FaultOf("show").Kind == FaultKind.Work;
+
+    /// <summary>Provides it, and the ad code that stands beside it: the probe and the two Java classes.</summary>
     public static MediationStandIn Install(StandInContext context)
     {
         var standIn = new MediationStandIn(context);
         OutsideSdk.Provide<IMediationSdk>(standIn);
         OutsideSdk.Provide<IMediationChannel>(standIn);
+        OutsideSdk.Provide<IAdProbe>(new AdProbeStandIn(context, standIn));
+        JavaBridge.Register(PreEcpmHelper.JavaClassName, new PreEcpmStandIn());
+        JavaBridge.Register("lumbrel.adsdk.AdsMgr", new AdLibraryStandIn(standIn));
         return standIn;
     }
 
@@ -69,13 +75,19 @@ public sealed class MediationStandIn : IMediationSdk, IMediationChannel
         // The time keeps ids apart should the count ever be lost.
         var number = m_State.Change(state => ++state.LineItems);
         var network = s_Networks[m_Random.Next(s_Networks.Length)];
-        var ecpm = m_Random.Next(300, 900) / 10f;
+        var source = new SecondaryLineItem(network, $"{network.Code}0{(int)kind}", DrawEcpm());
         return new LineItem($"{Clock.UtcNow:yyMMddHHmmss}-{number}", kind, s_Aggregator, unitId, 1f)
         {
-            Secondary = new SecondaryLineItem(network, $"{network.Code}0{(int)kind}", ecpm),
-            ServerExtras = new Dictionary<string, string> { ["code_id"] = $"{(int)kind + 100}" },
+            Secondary = source,
+            ServerExtras = new Dictionary<string, string>
+            {
+                [PreEcpmStandIn.SlotKey] = source.AdUnitId,
+                [PreEcpmStandIn.EcpmKey] = source.Ecpm.ToString(),
+            },
         };
     }
+
+    internal float DrawEcpm() => m_Random.Next(300, 900) / 10f;
 
     /// <summary>The next ad to look at. They take turns, across runs too.</summary>
     internal AdCreative NextCreative() => AdCreative.At(m_State.Change(state => state.Creatives++));

@@ -50,11 +50,11 @@ internal sealed class SimulatedAdView(MediationStandIn sdk, MediationAdKind kind
 
     private void Present()
     {
-        if ((m_Ad = TakeAd() ?? m_Ad) is not { } ad || Sdk.FaultOf("show").Kind != FaultKind.Work)
+        if ((m_Ad = TakeAd() ?? m_Ad) is not { } ad || !Sdk.CanShow)
             return;
 
         RemoveCard();
-        m_Card = AdCard.Open(Kind == MediationAdKind.Banner ? "BannerAdCard" : "NativeAdCard", Sdk.NextCreative());
+        m_Card = AdCard.Open(Kind == MediationAdKind.Banner ? AdCard.Banner : AdCard.Native, Sdk.NextCreative());
         m_Card.Place(m_Size, m_Anchor, m_Offset);
         m_Card.ListenForClicks(Layout?.InteractiveAreas ?? NativeArea.Root, () => ReportClick(ad));
         ReportShown(ad, m_SceneId);
@@ -62,8 +62,7 @@ internal sealed class SimulatedAdView(MediationStandIn sdk, MediationAdKind kind
 
     private void RemoveCard()
     {
-        m_Card?.SceneObject.SetActive(false);
-        m_Card?.SceneObject.Destroy();
+        m_Card?.Close();
         m_Card = null;
     }
 }

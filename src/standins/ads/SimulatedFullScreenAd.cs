@@ -12,7 +12,7 @@ internal sealed class SimulatedFullScreenAd(MediationStandIn sdk, MediationAdKin
 
     public override void Show(string sceneId = "")
     {
-        if (TakeAd() is not { } ad || Sdk.FaultOf("show").Kind != FaultKind.Work)
+        if (TakeAd() is not { } ad || !Sdk.CanShow)
         {
             ReportClose(null);
             return;

@@ -3,6 +3,9 @@ namespace Calvorn.StandIns;
 /// <summary>A simulated ad that covers only its own rectangle, on a canvas above the game and below the stand-ins' pages.</summary>
 public sealed class AdCard : Component
 {
+    internal const string Banner = "BannerAdCard";
+    internal const string Native = "NativeAdCard";
+
     [Authored] private Canvas m_Canvas = null!;
     [Authored] private Transform m_Card = null!;
     [Authored] private AdPoster m_Poster = null!;
@@ -38,6 +41,12 @@ public sealed class AdCard : Component
     {
         foreach (var area in m_Areas.Where(area => (interactive & (area.Kind | NativeArea.Root)) != 0))
             area.Button.Clicked += onClick;
+    }
+
+    internal void Close()
+    {
+        SceneObject.SetActive(false);
+        SceneObject.Destroy();
     }
 
     private static Vector2 PointOf(AdPosition anchor) => anchor switch

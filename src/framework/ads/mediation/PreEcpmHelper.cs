@@ -1,0 +1,31 @@
+namespace Ostrel;
+
+/// <summary>Asks the mediation's Java side about the ad that a line item's extras describe.</summary>
+public static class PreEcpmHelper
+{
+    public const string JavaClassName = "zunik.mediation.PreEcpm";
+
+    /// <summary>Its eCPM as worked out beforehand; 0 when the Java side cannot say.</summary>
+    public static float GetPreEcpm(IReadOnlyDictionary<string, string>? extras) => Ask<float>("getPreEcpm", extras);
+
+    /// <summary>Its slot id at its network.</summary>
+    public static string? GetAdNetworkRitId(IReadOnlyDictionary<string, string>? extras) => Ask<string>("getAdNetworkRitId", extras);
+
+    public static JavaObject? DictToMap(IReadOnlyDictionary<string, string>? map)
+    {
+        if (map is null)
+            return null;
+        var hashMap = new JavaObject("java.util.HashMap");
+        foreach (var (key, value) in map)
+            hashMap.Call("put", key, value);
+        return hashMap;
+    }
+
+    private static T? Ask<T>(string method, IReadOnlyDictionary<string, string>? extras)
+    {
+        if (JavaClass.Find(JavaClassName) is { } preEcpm)
+            return preEcpm.Call<T>(method, [DictToMap(extras)]);
+        Log.e("The Java class {0} was not found.", JavaClassName);
+        return default;
+    }
+}
