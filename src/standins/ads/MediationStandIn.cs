@@ -25,6 +25,9 @@ public sealed class MediationStandIn : IMediationSdk, IMediationChannel
 
     public string Channel => "official";
 
+    /// <summary>How long a load takes.</summary>
+    public float LoadSeconds { get; set; } = 0.3f;
+
     internal bool CanShow => FaultOf("show").Kind == FaultKind.Work;
 
     /// <summary>Provides it, and the ad code that stands beside it: the probe and the two Java classes.</summary>

@@ -3,7 +3,6 @@ namespace Calvorn.StandIns;
 /// <summary>The loading and the reporting that the stand-in's ads of all kinds share.</summary>
 internal abstract class SimulatedAd(MediationStandIn sdk, MediationAdKind kind, string unitId) : IMixAd
 {
-    private const float LoadSeconds = 0.3f;
     private const float RetrySeconds = 10;
 
     private Tween? m_Loading;
@@ -32,7 +31,7 @@ internal abstract class SimulatedAd(MediationStandIn sdk, MediationAdKind kind, 
 
     private bool ReloadsByItself => kind is MediationAdKind.RewardedVideo or MediationAdKind.Interstitial or MediationAdKind.Banner;
 
-    public void Load() => LoadAfter(LoadSeconds);
+    public void Load() => LoadAfter(sdk.LoadSeconds);
 
     public abstract void Show(string sceneId = "");
 

@@ -26,6 +26,15 @@ public static class JavaBridge
     public static void Register(string className, object implementation) =>
         s_Classes.AddOrUpdate(className, [implementation], (_, others) => [implementation, .. others]);
 
+    /// <summary>A Java map with these entries, put in their order.</summary>
+    public static JavaObject NewHashMap(IEnumerable<KeyValuePair<string, string>> entries)
+    {
+        var map = new JavaObject("java.util.HashMap");
+        foreach (var (key, value) in entries)
+            map.Call("put", key, value);
+        return map;
+    }
+
     /// <summary>
     /// From any thread: in the next frame, calls that method of the components on the active object of that name.
     /// </summary>

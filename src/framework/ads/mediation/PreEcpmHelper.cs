@@ -11,15 +11,7 @@ public static class PreEcpmHelper
     /// <summary>Its slot id at its network.</summary>
     public static string? GetAdNetworkRitId(IReadOnlyDictionary<string, string>? extras) => Ask<string>("getAdNetworkRitId", extras);
 
-    public static JavaObject? DictToMap(IReadOnlyDictionary<string, string>? map)
-    {
-        if (map is null)
-            return null;
-        var hashMap = new JavaObject("java.util.HashMap");
-        foreach (var (key, value) in map)
-            hashMap.Call("put", key, value);
-        return hashMap;
-    }
+    public static JavaObject? DictToMap(IReadOnlyDictionary<string, string>? map) => map is null ? null : JavaBridge.NewHashMap(map);
 
     private static T? Ask<T>(string method, IReadOnlyDictionary<string, string>? extras)
     {

@@ -67,14 +67,6 @@ public sealed class RelaySDKAndroidClient : IRelaySDKClient
 public static class Utils
 {
     /// <summary>The same entries in a Java map; null for null.</summary>
-    public static JavaObject? DictToMap(Dictionary<string, string>? dictionary)
-    {
-        if (dictionary is null)
-            return null;
-
-        var map = new JavaObject("java.util.HashMap");
-        foreach (var (key, value) in dictionary)
-            map.Call("put", key, value);
-        return map;
-    }
+    public static JavaObject? DictToMap(Dictionary<string, string>? dictionary) =>
+        dictionary is null ? null : JavaBridge.NewHashMap(dictionary);
 }
