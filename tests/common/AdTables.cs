@@ -24,7 +24,8 @@ public static class AdTables
 
     /// <summary>Interface, layout, clickable areas, and the unit and length of the width and of the height.</summary>
     public static void NativeViews(params string[] rows) => TDAdNativeViewTable.Parse(Bytes(
-        "Id,LayoutName,InteractiveArea,WidthType,Width,HeightType,Height", "string,string,string,string,float,string,float", rows));
+        "Id,LayoutName,InteractiveArea,WidthType,Width,HeightType,Height",
+        "string,string,string,string,float,string,float", rows));
 
     public static void Remote(params string[] rows) => TDRemoteConfigTable.Parse(Bytes("Id,Value", "string,string", rows));
 

@@ -56,7 +56,9 @@ public sealed partial class AdsMgr
             return false;
         }
 
-        var made = type.GetMethod("GetInstance", []) is { IsStatic: true } shared ? shared.Invoke(null, []) : Activator.CreateInstance(type);
+        var made = type.GetMethod("GetInstance", []) is { IsStatic: true } shared
+            ? shared.Invoke(null, [])
+            : Activator.CreateInstance(type);
         if (made is not IAdAdapter adapter)
         {
             Log.e("AdAdapter Create Failed:{0}", className);

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>Joins one ad network to <see cref="AdsMgr"/>. A factory answers null for a kind that the network does not serve.</summary>
+/// <summary>
+/// Joins one ad network to <see cref="AdsMgr"/>. A factory answers null for a kind that the network does not serve.
+/// </summary>
 public interface IAdAdapter : ISDKAdapter
 {
     /// <summary>The name that ad unit rows give for this network.</summary>

@@ -50,9 +50,11 @@ public sealed class MediationStandIn : IMediationSdk, IMediationChannel
 
     public void Init(string appId) => m_IsStarted = appId == AppId;
 
-    public IMediationAd CreateRewardedVideo(string unitId) => new SimulatedFullScreenAd(this, MediationAdKind.RewardedVideo, unitId);
+    public IMediationAd CreateRewardedVideo(string unitId) =>
+        new SimulatedFullScreenAd(this, MediationAdKind.RewardedVideo, unitId);
 
-    public IMediationAd CreateInterstitial(string unitId) => new SimulatedFullScreenAd(this, MediationAdKind.Interstitial, unitId);
+    public IMediationAd CreateInterstitial(string unitId) =>
+        new SimulatedFullScreenAd(this, MediationAdKind.Interstitial, unitId);
 
     public IMixAd CreateMixFullScreen(string unitId) => new SimulatedFullScreenAd(this, MediationAdKind.MixFullScreen, unitId);
 
@@ -98,7 +100,8 @@ public sealed class MediationStandIn : IMediationSdk, IMediationChannel
     internal void RecordImpression(LineItem ad, string sceneId) => m_Context.Journal.Write(
         Service, "impression", ("kind", ad.Kind.ToString()), ("unit", ad.AdUnitId), ("scene", sceneId), ("lineItem", ad.Id));
 
-    internal void Track(AdTrackerEvent tracked, LineItem? ad) => Tracked?.Invoke(tracked, ad is null ? null : new AdEventArgs(ad));
+    internal void Track(AdTrackerEvent tracked, LineItem? ad) =>
+        Tracked?.Invoke(tracked, ad is null ? null : new AdEventArgs(ad));
 
     private sealed class State
     {

@@ -57,8 +57,10 @@ internal sealed class AdLibraryStandIn(MediationStandIn mediation)
 
     private void ShowFeed(int index, AdPosition anchor)
     {
-        if (mediation.CanShow)
-            (m_Feeds[index] ??= AdCard.Open(AdCard.Native, mediation.NextCreative())).Place(AdSize.MediumRectangle, anchor, default);
+        if (!mediation.CanShow)
+            return;
+        var card = m_Feeds[index] ??= AdCard.Open(AdCard.Native, mediation.NextCreative());
+        card.Place(AdSize.MediumRectangle, anchor, default);
     }
 
     private void HideFeed(int index)

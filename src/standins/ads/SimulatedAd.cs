@@ -29,7 +29,8 @@ internal abstract class SimulatedAd(MediationStandIn sdk, MediationAdKind kind, 
 
     protected NativeLayout? Layout { get; private set; }
 
-    private bool ReloadsByItself => kind is MediationAdKind.RewardedVideo or MediationAdKind.Interstitial or MediationAdKind.Banner;
+    private bool ReloadsByItself =>
+        kind is MediationAdKind.RewardedVideo or MediationAdKind.Interstitial or MediationAdKind.Banner;
 
     public void Load() => LoadAfter(sdk.LoadSeconds);
 

@@ -1,6 +1,8 @@
 namespace Calvorn.StandIns;
 
-/// <summary>A native ad of a made-up network, for a <see cref="NativeAdView"/> to draw. Its texts arrive before its pictures.</summary>
+/// <summary>
+/// A native ad of a made-up network, for a <see cref="NativeAdView"/> to draw. Its texts arrive before its pictures.
+/// </summary>
 public sealed class SimulatedNativeAdHandler : NativeAdHandler
 {
     private const float PartSeconds = 0.3f;

@@ -34,7 +34,8 @@ public sealed class AdDisplayerTests : ScriptedAdsTest
     [Fact]
     public void A_line_item_is_reported_once_and_nothing_carries_over_to_the_next_display()
     {
-        foreach (var (id, ecpm, rewarded) in new (string, float?, bool)[] { ("11", 42, true), ("11", 42, true), ("1", null, false) })
+        (string, float?, bool)[] ads = [("11", 42, true), ("11", 42, true), ("1", null, false)];
+        foreach (var (id, ecpm, rewarded) in ads)
         {
             Load("high");
             Show("MainReward");
@@ -157,7 +158,8 @@ public sealed class AdDisplayerTests : ScriptedAdsTest
     private void Show(string placement)
     {
         AdDisplayer.Builder().SetPlacementID(placement).SetRewardID("prize")
-            .SetOnAdShowResultCallback((shown, rewarded, clicked, _, id, ecpm) => m_Results.Add(new(shown, rewarded, clicked, id, ecpm)))
+            .SetOnAdShowResultCallback((shown, rewarded, clicked, _, id, ecpm) =>
+                m_Results.Add(new(shown, rewarded, clicked, id, ecpm)))
             .Show("shop");
         StepFrames(3);
     }

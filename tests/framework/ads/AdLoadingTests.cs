@@ -5,7 +5,8 @@ public sealed class AdLoadingTests : ScriptedAdsTest
     [Fact]
     public void Usable_rows_become_handlers_in_ecpm_order_and_a_refresh_only_adds()
     {
-        string[] rows = ["low,2,Video,-99999", "off,2,Video,-100000", "high,2,Video,50", "twin,2,Video,70,high", "blank,2,Video,9,"];
+        string[] rows =
+            ["low,2,Video,-99999", "off,2,Video,-100000", "high,2,Video,50", "twin,2,Video,70,high", "blank,2,Video,9,"];
         StartAds([.. rows, "taken,2,Other,5,low", "native,3,Native,5", "odd,8,Late,5", "late,1,Late,5"]);
 
         Assert.Equal(["high", "low"], IdsOf("Video"));

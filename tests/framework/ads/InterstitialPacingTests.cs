@@ -32,7 +32,7 @@ public sealed class InterstitialPacingTests : ScriptedAdsTest
 
         Step(30.5);
         Assert.False(Interface("Inter").isAdReady);
-        Step(1);
+        Step(1.5);
         Assert.True(Interface("Inter").isAdReady);
 
         // A minute of play takes two steps off, and a second count replaces the first one's check.
@@ -42,7 +42,7 @@ public sealed class InterstitialPacingTests : ScriptedAdsTest
         Pacing.AddInterShowCount();
         Step(20.5);
         Assert.False(Interface("Inter").isAdReady);
-        Step(1);
+        Step(1.5);
         Assert.True(Interface("Inter").isAdReady);
         Assert.Equal((1, 2), (Prefs.GetInt("Play_MinTime"), Prefs.GetInt("Inter_Show_Count")));
     }

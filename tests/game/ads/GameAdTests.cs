@@ -15,7 +15,10 @@ public sealed class GameAdTests : ScreenTest
             .Where(entry => entry.GetProperty("service").ValueEquals("eventStats"))
             .Select(entry => entry.GetProperty("event").GetString() ?? "").Where(name => name.Contains("_ad"));
         Assert.Equal(
-            ["w_adscene_show", "w_adreward_click", "ev_watch_ad", "w_ad_impression_", "w_ad_videoend_", "w_ad_imp", "w_ad_reward"],
+            [
+                "w_adscene_show", "w_adreward_click", "ev_watch_ad", "w_ad_impression_", "w_ad_videoend_", "w_ad_imp",
+                "w_ad_reward",
+            ],
             reported);
     }
 

@@ -9,20 +9,13 @@ public sealed class VideoRewardTests
     {
         using var game = new DrivenGame();
         game.Do("enter");
-        foreach (var prop in new[] { "移出", "凑齐", "洗牌" })
-            Earn(game, prop);
+        for (var props = 0; props < 3; props++)
+            EarnAndUseAProp(game);
 
-        // With one in stock the button uses it, and only the next press is offered a video.
         game.Restart();
         game.StepUntil(() => game.Panels.Contains("SplashAdPage"));
         game.Do("enter");
-        game.Tap("洗牌");
-        game.Step(2);
-        Assert.DoesNotContain("GamePropPanel", game.Panels);
-        Earn(game, "洗牌");
-        game.Tap("洗牌");
-        game.Step(1);
-        Assert.DoesNotContain("GamePropPanel", game.Panels);
+        EarnAndUseAProp(game);
         game.Quit();
 
         var videos = new Journal(game.Data[Journal.FileName]).Read()
@@ -31,13 +24,18 @@ public sealed class VideoRewardTests
         Assert.Equal(4, videos.Select(ad => ad.GetProperty("lineItem").GetString()).Distinct().Count());
     }
 
-    private static void Earn(DrivenGame game, string prop)
+    private static void EarnAndUseAProp(DrivenGame game)
     {
-        game.Tap(prop);
+        game.Tap("洗牌");
         game.Step(1);
         game.Press("GamePropPanel", "m_BtnGet");
         Assert.Contains("RewardedVideoPage", game.Panels);
         game.StepUntil(() => !game.Panels.Contains("GamePropPanel"));
         game.Do("enter");
+
+        // With none in stock the button would bring the offer back.
+        game.Tap("洗牌");
+        game.Step(2);
+        Assert.DoesNotContain("GamePropPanel", game.Panels);
     }
 }

@@ -21,7 +21,6 @@ public sealed class AdPanelTests : MediationTest
 
         panel.OnValueUpdate("other");
         Press(panel, "m_ShowProcessButton");
-        Shot("/tmp/ads-video.png");
         Assert.Contains("恭喜你，已经看zunik平台2个广告已经看other平台1个广告共计观看了3个广告", Texts);
         Assert.Equal(2, Prefs.GetInt("zunik"));
     }
@@ -44,7 +43,6 @@ public sealed class AdPanelTests : MediationTest
         Assert.False(Field<Image>(view, "m_CoverImage").Enabled || Field<SceneObject>(view, "m_LoadingAnim").ActiveSelf);
         Step(0.4);
         Assert.True(Field<Image>(view, "m_CoverImage").Enabled);
-        Shot("/tmp/ads-native.png");
 
         Step(30);
         PressBack();
@@ -60,7 +58,8 @@ public sealed class AdPanelTests : MediationTest
     {
         StandIns.Network.Add("pictures.test", new PictureServer());
         AdTables.Apps(
-            "one,Android", "one.name,Orchard", "one.desc,Pick the ripest fruit", "one.download_android,https://example.invalid/one",
+            "one,Android", "one.name,Orchard", "one.desc,Pick the ripest fruit",
+            "one.download_android,https://example.invalid/one",
             "one.icon,http://pictures.test/AppIcon", "one.preview_image,http://pictures.test/pig_family",
             "two,Universal", "two.name,Harbour", "two.download_android,file:///bin/sh", "three,iOS", "three.name,Elsewhere");
         var opened = new List<string>();
@@ -68,7 +67,6 @@ public sealed class AdPanelTests : MediationTest
 
         var panel = Open<CrossExtensionPanel>(SDKUI.CrossExtensionPanel);
         Step(0.5);
-        Shot("/tmp/ads-cross.png");
         var views = panel.SceneObject.GetComponentsInChildren<CrossExtensionView>();
         Assert.Equal(["Orchard", "Harbour"], views.Select(view => Field<Text>(view, "m_NameLabel").Content));
         Assert.Equal([true, false], views.Select(view => view.Node("Icon").GetComponent<RawImage>()?.Enabled));
@@ -80,8 +78,8 @@ public sealed class AdPanelTests : MediationTest
 
     private sealed class PictureServer() : StandInServer("pictures")
     {
-        private readonly Dictionary<string, byte[]> m_Pictures =
-            new[] { "AppIcon", "pig_family" }.ToDictionary(name => "/" + name, name => Assets.Load<Sprite>(name).Texture.EncodePng());
+        private readonly Dictionary<string, byte[]> m_Pictures = new[] { "AppIcon", "pig_family" }
+            .ToDictionary(name => "/" + name, name => Assets.Load<Sprite>(name).Texture.EncodePng());
 
         public override ServerReply Answer(ServerRequest request) => new(200, m_Pictures[request.Path]);
     }

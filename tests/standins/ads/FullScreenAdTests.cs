@@ -75,7 +75,6 @@ public sealed class FullScreenAdTests : MediationTest
             Play("Break");
         StepFrames(2);
         Assert.Contains("模拟广告", Texts);
-        Shot("/tmp/ads-inter.png");
         Press(StandInPage.OpenPages[0], "m_BtnClose");
         Step(4);
 
@@ -153,8 +152,8 @@ public sealed class FullScreenAdTests : MediationTest
     private void Play(string name)
     {
         CustomExtensions.PlayAd(
-            "shop", (clicked, id, ecpm) => m_Outcomes.Add($"clicked:{clicked} ecpm:{ecpm} id:{id}"), () => m_Outcomes.Add("failed"),
-            name, name);
+            "shop", (clicked, id, ecpm) => m_Outcomes.Add($"clicked:{clicked} ecpm:{ecpm} id:{id}"),
+            () => m_Outcomes.Add("failed"), name, name);
         StepFrames(2);
     }
 }

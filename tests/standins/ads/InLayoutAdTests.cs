@@ -3,17 +3,17 @@ namespace Calvorn.StandIns.Tests;
 public sealed class InLayoutAdTests : MediationTest
 {
     /// <summary>Where the stand-in's one card lies on the screen; none when it shows none.</summary>
-    private static Rect? Card =>
-        Scenes.Find<AdCard>() is { IsActiveAndEnabled: true } card ? card.GetComponent<Canvas>()?.ScreenRectOf(card.Node("Card")) : null;
+    private static Rect? Card => Scenes.Find<AdCard>() is { IsActiveAndEnabled: true } card
+        ? card.GetComponent<Canvas>()?.ScreenRectOf(card.Node("Card"))
+        : null;
 
     [Fact]
     public void A_banner_covers_its_view_follows_it_and_goes_with_it()
     {
         StartAds("a,0,Strip,10");
         Assert.Null(Card);
-        var view = Spawn<AdBannerView>("Spot at=0,-400 +AdBannerView adPlacementName=Strip adSize=320,50 isDynamicPosition");
+        var view = Spawn<AdBannerView>("Root at=0,-400 +AdBannerView adPlacementName=Strip adSize=320,50 isDynamicPosition");
         AssertCovers(view);
-        Shot("/tmp/ads-banner.png");
 
         view.Transform.AnchoredPosition = new(20, 300);
         StepFrames();
@@ -66,7 +66,6 @@ public sealed class InLayoutAdTests : MediationTest
 
         view.ShowAd(75, 200);
         Step(0.3);
-        Shot("/tmp/ads-mix.png");
         AssertNear(new(600, 500), Assert.NotNull(Card).Size);
         AssertNear(new(375, 1334 - 450), Card.Value.Center);
         Click(Card.Value.Center);
@@ -147,7 +146,7 @@ public sealed class InLayoutAdTests : MediationTest
 
     private static T Bind<T>(string placement) where T : Component
     {
-        var view = Spawn<T>($"Spot +{typeof(T).Name}");
+        var view = Spawn<T>($"Root +{typeof(T).Name}");
         (view as AdMixViewView)?.BindAdInterface(placement);
         (view as AdMixViewLazyView)?.BindAdInterface(placement);
         return view;

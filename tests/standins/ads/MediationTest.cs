@@ -14,11 +14,14 @@ public abstract class MediationTest : PlatformTest
 
     protected MediationStandIn Sdk { get; }
 
-    /// <summary>Gives each interface a placement of the same name, and waits until the first units have had time to load.</summary>
+    /// <summary>
+    /// Gives each interface a placement of the same name, and waits until the first units have had time to load.
+    /// </summary>
     protected void StartAds(params string[] units)
     {
         AdTables.Units("zunik", units);
-        AdTables.Placements([.. TDAdConfigTable.dataList.Select(row => $"{row.adInterface},{row.adInterface},,true,false,0,-1,0").Distinct()]);
+        var names = TDAdConfigTable.dataList.Select(row => row.adInterface).Distinct();
+        AdTables.Placements([.. names.Select(name => $"{name},{name},,true,false,0,-1,0")]);
         AdsMgr.S.Init();
         AdsMgr.S.InitAllAdData();
         AdsMgr.S.PreloadAllAd();
@@ -31,6 +34,6 @@ public abstract class MediationTest : PlatformTest
         .. StandIns.Journal.Read().Where(entry => entry.GetProperty("service").ValueEquals("relay"))
             .Select(entry => (Name: entry.GetProperty("event").GetString(), Values: entry.GetProperty("values")))
             .Where(sent => names.Contains(sent.Name))
-            .Select(sent => string.Join(' ', [sent.Name, .. sent.Values.EnumerateObject().Select(value => value.Value.ToString())])),
+            .Select(sent => sent.Name + string.Concat(sent.Values.EnumerateObject().Select(value => $" {value.Value}"))),
     ];
 }

@@ -85,7 +85,8 @@ public sealed partial class AdDisplayer
         {
         }
 
-        public void CustomAdTag_Complex(string state) => Report("ad_show", new() { ["ad_position"] = adTag, ["is_success"] = state });
+        public void CustomAdTag_Complex(string state) =>
+            Report("ad_show", new() { ["ad_position"] = adTag, ["is_success"] = state });
 
         public void CustomAdTag_RequestClick() => Report("ad_button_click", new() { ["ad_position"] = adTag });
 

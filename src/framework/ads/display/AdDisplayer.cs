@@ -51,7 +51,8 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     public void OnAdCloseEvent()
     {
         // The result is about the first ad, which is the one that the caller asked for.
-        if (m_AdIndex == 0 && m_IsAdOnScreen && m_AdInterface is AdFullScreenInterface { ShownHandler: AdFullScreenHandler shown })
+        if (m_AdIndex == 0 && m_IsAdOnScreen
+            && m_AdInterface is AdFullScreenInterface { ShownHandler: AdFullScreenHandler shown })
             m_AdArgs = shown.adEventArgs;
 
         m_IsAdOnScreen = false;

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>A named group of ad units that the game asks for as one thing. Its handlers are in eCPM order, highest first.</summary>
+/// <summary>
+/// A named group of ad units that the game asks for as one thing. Its handlers are in eCPM order, highest first.
+/// </summary>
 public class AdInterface
 {
     private readonly List<AdHandler> m_AdHandler = [];

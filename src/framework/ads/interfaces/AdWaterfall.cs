@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>Loads one adapter's units of one interface: one load a tick, down the eCPM order as far as the first loaded unit.</summary>
+/// <summary>
+/// Loads one adapter's units of one interface: one load a tick, down the eCPM order as far as the first loaded unit.
+/// </summary>
 public sealed class AdWaterfall(AdFullScreenInterface adInterface, IAdAdapter adapter)
 {
     private readonly List<AdHandler> m_AdHandler = [];
@@ -27,7 +29,8 @@ public sealed class AdWaterfall(AdFullScreenInterface adInterface, IAdAdapter ad
             return;
         adInterface.CheckAdState();
 
-        var best = m_AdHandler.Find(static handler => handler is { isAdHandleEnable: true, adState: AdState.NONE or AdState.Loaded });
+        var best = m_AdHandler.Find(static handler =>
+            handler is { isAdHandleEnable: true, adState: AdState.NONE or AdState.Loaded });
         if (best is { adState: AdState.NONE } && adInterface.CalcualteHandlerSortInLoadedAd(best.ecpm) <= 1)
             best.PreLoadAd();
     }

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>Hears, on the main thread, what becomes of the ads of an <see cref="AdInterface"/>. It takes the events it needs.</summary>
+/// <summary>
+/// Hears, on the main thread, what becomes of the ads of an <see cref="AdInterface"/>. It takes the events it needs.
+/// </summary>
 public interface IAdInterfaceEventListener
 {
     /// <summary>The placement that it shows.</summary>

@@ -66,7 +66,9 @@ public static class MediationAdsUtils
         handler.Post(static () => EventSystem.S.Send(SDKEventID.OnMixViewViewClicked));
     };
 
-    /// <summary>Answers the layout of the handler's interface; none, and nothing is requested, when that is not a mixed one.</summary>
+    /// <summary>
+    /// Answers the layout of the handler's interface; none, and nothing is requested, when that is not a mixed one.
+    /// </summary>
     internal static MixViewLayout? RequestNativeLayout(IMixAd ad, AdHandler handler)
     {
         if (handler.adInterface is not IMixViewInterface { View: var view })

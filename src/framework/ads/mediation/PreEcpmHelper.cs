@@ -9,9 +9,11 @@ public static class PreEcpmHelper
     public static float GetPreEcpm(IReadOnlyDictionary<string, string>? extras) => Ask<float>("getPreEcpm", extras);
 
     /// <summary>Its slot id at its network.</summary>
-    public static string? GetAdNetworkRitId(IReadOnlyDictionary<string, string>? extras) => Ask<string>("getAdNetworkRitId", extras);
+    public static string? GetAdNetworkRitId(IReadOnlyDictionary<string, string>? extras) =>
+        Ask<string>("getAdNetworkRitId", extras);
 
-    public static JavaObject? DictToMap(IReadOnlyDictionary<string, string>? map) => map is null ? null : JavaBridge.NewHashMap(map);
+    public static JavaObject? DictToMap(IReadOnlyDictionary<string, string>? map) =>
+        map is null ? null : JavaBridge.NewHashMap(map);
 
     private static T? Ask<T>(string method, IReadOnlyDictionary<string, string>? extras)
     {

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>Hosts a native ad. It opens with the ad's name and, optionally, whether to load one now. The back key leaves it open.</summary>
+/// <summary>
+/// Hosts a native ad. It opens with the ad's name and, optionally, whether to load one now. The back key leaves it open.
+/// </summary>
 public sealed class NativeAdPanel : AbstractPanel
 {
     [Authored] private NativeAdView m_NativeAdView = null!;

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>Draws a native ad with the game's own widgets, any of which it may go without, and asks for a new one on a timer.</summary>
+/// <summary>
+/// Draws a native ad with the game's own widgets, any of which it may go without, and asks for a new one on a timer.
+/// </summary>
 public sealed class NativeAdView : Component
 {
     [Authored] private string m_AdName = "";
@@ -21,9 +23,12 @@ public sealed class NativeAdView : Component
     public string adName => m_AdName;
 
     /// <summary>Finds the handler of an ad's name.</summary>
-    public Func<string, INativeAdHandler?> HandlerSource { get; set; } = static name => AdsMgr.S.GetNativeAdHandler(name);
+    public Func<string, INativeAdHandler?> HandlerSource { get; set; } =
+        static name => AdsMgr.S.GetNativeAdHandler(name);
 
-    /// <summary>Binds the handler of that name and shows what it has; with <paramref name="load"/> it loads a new ad too.</summary>
+    /// <summary>
+    /// Binds the handler of that name and shows what it has; with <paramref name="load"/> it loads a new ad too.
+    /// </summary>
     public void ShowAd(string? name, bool load = true)
     {
         if (string.IsNullOrEmpty(name))
@@ -111,7 +116,8 @@ public sealed class NativeAdView : Component
 
     private void HideAdParts()
     {
-        foreach (var part in new Graphic?[] { m_TitleLabel, m_SocialContextLabel, m_CallToActionLabel, m_CoverImage, m_IconImage })
+        Graphic?[] parts = [m_TitleLabel, m_SocialContextLabel, m_CallToActionLabel, m_CoverImage, m_IconImage];
+        foreach (var part in parts)
             part?.Enabled = false;
         m_ActionButton?.SceneObject.SetActive(false);
     }

@@ -36,8 +36,10 @@ public sealed class AdEventLogger(int adType)
 
     public void LogView_Complex(string label)
     {
-        if (isEnable)
-            DataAnalysisMgr.S.CustomEventDic("ad_view", new Dictionary<string, string> { ["is_completed"] = label, ["ad_position"] = adTag });
+        if (!isEnable)
+            return;
+        Dictionary<string, string> view = new() { ["is_completed"] = label, ["ad_position"] = adTag };
+        DataAnalysisMgr.S.CustomEventDic("ad_view", view);
     }
 
     public void LogIPU(TDAdConfig? config)

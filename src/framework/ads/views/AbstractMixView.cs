@@ -25,7 +25,9 @@ public abstract class AbstractMixView<TInterface> : Component, IAdInterfaceEvent
 
     public bool IsAdTimeShowable() => m_AdPlacement?.IsTimeShowAble() ?? false;
 
-    /// <summary>Shows the ad that far from an anchor: <paramref name="x"/> in pixels, <paramref name="y"/> in canvas units.</summary>
+    /// <summary>
+    /// Shows the ad that far from an anchor: <paramref name="x"/> in pixels, <paramref name="y"/> in canvas units.
+    /// </summary>
     public void ShowAd(int x, int y, AdPosition pos = AdPosition.Absolute)
     {
         if (Aim(x, y, pos) is { } adInterface)

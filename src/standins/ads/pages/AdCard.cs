@@ -1,6 +1,8 @@
 namespace Calvorn.StandIns;
 
-/// <summary>A simulated ad that covers only its own rectangle, on a canvas above the game and below the stand-ins' pages.</summary>
+/// <summary>
+/// A simulated ad that covers only its own rectangle, on a canvas above the game and below the stand-ins' pages.
+/// </summary>
 public sealed class AdCard : Component
 {
     internal const string Banner = "BannerAdCard";
