@@ -7,6 +7,7 @@ public sealed partial class Player
     // Seconds of game time.
     private const double Glance = 0.25;
     private const double PickPace = 0.15;
+    private const double LongWait = 30;
     private const double Patience = 120;
     private const double LongestLevel = 3600;
 
@@ -56,15 +57,16 @@ public sealed partial class Player
             if (waited > Patience)
                 throw Stuck("No level came within reach");
             quiet = IsLevelInReach ? quiet + Glance : 0;
-            PressOn();
+            PressOn(waited > LongWait);
             Step(Glance);
         }
     }
 
     /// <summary>Presses the first way on that a click can reach, trying the topmost panel first.</summary>
-    private void PressOn()
+    private void PressOn(bool hasWaitedLong)
     {
-        var widgets = OpenPanels().Reverse().SelectMany(open => WaysOn.Of(open.Name).Select(field => WidgetOf(open.Root, field)));
+        var widgets = OpenPanels().Reverse()
+            .SelectMany(open => WaysOn.Of(open.Name, hasWaitedLong).Select(field => WidgetOf(open.Root, field)));
         foreach (var widget in widgets)
         {
             if (CentreOf(widget) is { } centre && PointerEvents.ObjectAt(centre)?.Transform.IsChildOf(widget) == true)

@@ -67,11 +67,10 @@ public sealed class GameAdTests : ScreenTest
         Prefs.SetInt("FreeToRevive", 5);
         JumpToLevel(6);
         FillTheRow();
-        Player.Press("GameRevivePanel", "m_BtnGet1");
-        Step(2);
-        Player.Press("GameRevivePanel", "m_BtnClose1");
-        WaitFor("GameResultPanel");
+        var revives = TimesOf(EventID.OnUsePropRevive);
         Player.Enter();
+        Assert.Empty(revives);
+        Assert.Empty(Board.RowTiles);
     }
 
     [Fact]

@@ -23,5 +23,7 @@ internal static class WaysOn
 
     public static bool LeavesBoardFree(string panel) => s_BesideTheBoard.Contains(panel);
 
-    public static string[] Of(string panel) => s_Fields.GetValueOrDefault(panel, []);
+    /// <summary>Having waited long, the bot declines the revive whose video does not come.</summary>
+    public static string[] Of(string panel, bool hasWaitedLong) =>
+        hasWaitedLong && panel == "GameRevivePanel" ? ["m_BtnClose1"] : s_Fields.GetValueOrDefault(panel, []);
 }
