@@ -25,8 +25,10 @@ public abstract class RewardsAnswer<T>(string operation, Action<RewardsAnswer<T>
         try
         {
             callback?.Invoke(respond);
+
+            // Whole records are logged only in the service's debug mode.
             if (respond.success)
-                Log.i("rewards_respond:{0}/{1}", operation, respond.result);
+                Log.i("rewards_respond:{0}/{1}", operation, respond.result is IConvertible ? respond.result : typeof(T).Name);
         }
         catch (Exception exception)
         {
