@@ -69,7 +69,7 @@ public sealed partial class RewardsMgr
             Answer(label, callback).OnFailed(RewardsCode.NotSent, "the rewards service is not ready");
     }
 
-    /// <summary>The bound strategy. Without one the request fails, and what is missing is asked for, so a retry can work.</summary>
+    /// <summary>The bound strategy. Without one the request fails, and the repair starts so that a retry can work.</summary>
     private IRewardsStrategy? StrategyFor<T>(string label, Action<RewardsCallback<T>.Respond>? callback, bool isAllowed = true)
     {
         if (isAllowed && m_RewardsNormalStrategy is not null)

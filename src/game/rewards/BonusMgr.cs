@@ -2,7 +2,7 @@ using MissionCallback = System.Action<Ostrel.RewardsCallback<Ostrel.RewardsMissi
 
 namespace Mistova.Game;
 
-/// <summary>The game's money: the red-pack and pig-coin balances, the missions that fill them, and the ways to cash out.</summary>
+/// <summary>The game's money: red packs and pig coins, the missions that fill them, and the ways to cash out.</summary>
 public sealed partial class BonusMgr : TSingleton<BonusMgr>
 {
     public const string assetNamePigCoin = "pigcoin";
@@ -87,8 +87,9 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
     /// <summary>Flies pig coins to the in-level panel's counter, if that panel is open.</summary>
     public void PlayEff(Vector3 pos)
     {
-        if (GamingPanel.Instance is { IsAlive: true } panel)
-            EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PigCoinFlight, pos, panel.ServerPigCoinPos, panel.Transform, 0.6f, 400, 0.8f);
+        if (GamingPanel.Instance is not { IsAlive: true } panel)
+            return;
+        EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PigCoinFlight, pos, panel.ServerPigCoinPos, panel.Transform, 0.6f, 400, 0.8f);
     }
 
     /// <summary>A callback for a red-pack mission: what it paid rises at the in-level panel's counter, if that is open.</summary>

@@ -48,8 +48,11 @@ internal sealed class RewardsServer
         operation, answer, sql => work(sql, FindUser(sql) ?? throw new Refusal(RewardsCode.NotSignedIn, "nobody is signed in")));
 
     /// <param name="operation">Its name in the <see cref="FaultSwitch"/>.</param>
-    public void Answer<T>(string operation, IRewardsResult<T>? answer, Func<Sql, T> work) =>
-        Run(operation, () => m_Database.Transact(work), result => answer?.OnSuccess(result), (code, msg) => answer?.OnFailed(code, msg));
+    public void Answer<T>(string operation, IRewardsResult<T>? answer, Func<Sql, T> work) => Run(
+        operation,
+        () => m_Database.Transact(work),
+        result => answer?.OnSuccess(result),
+        (code, msg) => answer?.OnFailed(code, msg));
 
     /// <summary>The same for work that needs no database.</summary>
     public void Run<T>(string operation, Func<T> work, Action<T> onSuccess, Action<int, string> onFailed)

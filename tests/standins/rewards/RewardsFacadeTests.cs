@@ -206,7 +206,8 @@ public sealed class RewardsFacadeTests : RewardsTest
         public IRewardsH5 H5 => sdk.H5;
 
         public IRewardsStrategy GetStrategy(int strategyId) => sdk.GetStrategy(strategyId);
-        public void GetInstallParams(IRewardsShareResult<Dictionary<string, object>> answer) => answer.OnSuccess(new() { ["uid"] = inviter });
+        public void GetInstallParams(IRewardsShareResult<Dictionary<string, object>> answer) =>
+            answer.OnSuccess(new() { ["uid"] = inviter });
         public void GenShareUrl(string shareUrl, Dictionary<string, object> urlParams, IRewardsShareResult<string> answer) { }
         public byte[] GetQRCodeBytes(string shareUrl, int width, int height) => [];
         public void Init() { }

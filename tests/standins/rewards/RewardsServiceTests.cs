@@ -28,7 +28,8 @@ public sealed class RewardsServiceTests : RewardsTest
         Get<RewardsMissionResult>(done => Rewards.DoCustomRulesMission("newpigtask", "ad'1", done));
 
         Assert.Equal(
-            RewardsCode.AdAlreadyPaid, Refused<RewardsMissionResult>(done => Rewards.DoCustomRulesMission("tjpigcoin", "ad'1", done)));
+            RewardsCode.AdAlreadyPaid,
+            Refused<RewardsMissionResult>(done => Rewards.DoCustomRulesMission("tjpigcoin", "ad'1", done)));
         Assert.Equal(4000, Books.Balance(PigCoin));
     }
 
@@ -109,7 +110,8 @@ public sealed class RewardsServiceTests : RewardsTest
 
         SwitchDevice("another phone");
         Assert.NotEqual(user.m_Id, SignIn().m_Id);
-        Assert.Equal(RewardsCode.WechatTaken, Refused<RewardsUser>(done => Rewards.StartBindAccount("wechat", "wx", "anna.2", done)));
+        Assert.Equal(
+            RewardsCode.WechatTaken, Refused<RewardsUser>(done => Rewards.StartBindAccount("wechat", "wx", "anna.2", done)));
         Assert.Equal(user.m_Id, Get<RewardsUser>(done => Rewards.RegisterWithWechat("wx", "anna.3", done)).m_Id);
         Assert.Equal("7", Get<string>(done => Rewards.QueryAppEventValue("level", done)));
     }
@@ -177,7 +179,8 @@ public sealed class RewardsServiceTests : RewardsTest
 
         Assert.Equal("你好", Assert.Single(Get<List<RewardsChatMessage>>(done => Rewards.GetMessageList(1, 10, done))).Content);
 
-        static void Post(Action<RewardsCallback<RewardsChatMessage>.Respond> done) => Rewards.PostChatMessage(1, "我", "", 0, "你好", done);
+        static void Post(Action<RewardsCallback<RewardsChatMessage>.Respond> done) =>
+            Rewards.PostChatMessage(1, "我", "", 0, "你好", done);
     }
 
     [Fact]

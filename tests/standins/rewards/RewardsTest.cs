@@ -45,7 +45,8 @@ public abstract class RewardsTest : UITest
     {
         var respond = Ask(request);
         Assert.False(respond.success);
-        Assert.Contains(TakeErrors(), line => line.StartsWith("rewards_respond_failed:") && line.Contains($"/code:{respond.code}/"));
+        Assert.Contains(
+            TakeErrors(), line => line.StartsWith("rewards_respond_failed:") && line.Contains($"/code:{respond.code}/"));
         return respond.code;
     }
 

@@ -59,7 +59,8 @@ public sealed partial class GamingPanel
 
         foreach (var option in BonusMgr.S.GetWithdrawItems(eWithdrawType.Pack) ?? [])
         {
-            if (option.withdrawLeftCount >= 1 && option.GetCondition(WithdrawServerConditionType.Level) is ConditionPackLevel level)
+            if (option.withdrawLeftCount >= 1
+                && option.GetCondition(WithdrawServerConditionType.Level) is ConditionPackLevel level)
             {
                 ShowWithdrawGoal(level.targetSum, option.RewardAmount);
                 return;

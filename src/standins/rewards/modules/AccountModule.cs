@@ -73,15 +73,17 @@ internal sealed class AccountModule(RewardsServer server) : IRewardsUserManager,
 
     private string Create(Sql sql)
     {
-        var inviter = server.Strategy.Inviter;
-        sql.Execute($"INSERT OR IGNORE INTO users (number, id, code, name) VALUES (0, {$"{FirstId}"}, {inviter.Code}, {inviter.Name})");
+        // The inviter comes with the first user, so that there is always a code to enter.
+        var (name, inviterCode) = server.Strategy.Inviter;
+        sql.Execute($"INSERT OR IGNORE INTO users (number, id, code, name) VALUES (0, {$"{FirstId}"}, {inviterCode}, {name})");
 
         // Six digits that look random, and differ for the first half a million users.
         var number = sql.Number($"SELECT MAX(number) + 1 FROM users");
         var code = $"{100_000 + number * 271_829 % 500_000}";
         var id = $"{FirstId + number}";
         sql.Execute($"""
-            INSERT INTO users (number, id, code, name, device) VALUES ({number}, {id}, {code}, {"游客" + code[^4..]}, {server.DeviceId})
+            INSERT INTO users (number, id, code, name, device)
+            VALUES ({number}, {id}, {code}, {"游客" + code[^4..]}, {server.DeviceId})
             """);
         return id;
     }

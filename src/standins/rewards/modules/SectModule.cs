@@ -79,7 +79,8 @@ internal sealed class SectModule(RewardsServer server) : IRewardsSect
             $"SELECT id, name, COUNT(*) FROM invitations JOIN users ON id = inviter GROUP BY id ORDER BY COUNT(*) DESC, id",
             row => new RewardsSectRankingInfo(row.GetString(0), row.GetString(1), row.GetInt32(2))));
 
-    private static bool HasInviter(Sql sql, string user) => sql.Number($"SELECT COUNT(*) FROM invitations WHERE user = {user}") > 0;
+    private static bool HasInviter(Sql sql, string user) =>
+        sql.Number($"SELECT COUNT(*) FROM invitations WHERE user = {user}") > 0;
 
     private static List<RewardsApprenticeInfo> ApprenticesOf(Sql sql, string user) => sql.Rows(
         $"SELECT id, name, contribution, time FROM invitations JOIN users ON id = user WHERE inviter = {user} ORDER BY time",

@@ -16,7 +16,8 @@ internal sealed class ShareModule(RewardsServer server) : IRewardsShare
 
     public void GenShareUrl(string shareUrl, Dictionary<string, object> urlParams, IRewardsShareResult<string> answer)
     {
-        var query = string.Join('&', urlParams.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString($"{pair.Value}")}"));
+        var query = string.Join(
+            '&', urlParams.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString($"{pair.Value}")}"));
         var link = query.Length == 0 ? shareUrl : shareUrl + (shareUrl.Contains('?') ? '&' : '?') + query;
         server.Run(Operation, () => link, answer.OnSuccess, answer.OnFailed);
     }

@@ -59,7 +59,10 @@ internal sealed partial class StrategyModule
     }
 
     private List<RewardsWithdrawRecord> RecordsOf(Sql sql, string user) => sql.Rows(
-        $"SELECT entry, source, fen, day, channel FROM withdrawals JOIN ledger ON number = entry WHERE user = {user} ORDER BY entry",
+        $"""
+        SELECT entry, source, fen, day, channel FROM withdrawals JOIN ledger ON number = entry
+        WHERE user = {user} ORDER BY entry
+        """,
         row => new RewardsWithdrawRecord
         {
             Id = row.GetString(0),

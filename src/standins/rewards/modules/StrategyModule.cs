@@ -29,8 +29,10 @@ internal sealed partial class StrategyModule(RewardsServer server, int strategyI
     public void DoCustomRulesMission(string taskId, IRewardsResult<RewardsMissionResult> answer) =>
         Pay(taskId, MissionKind.Drawn, answer, rule => draws.NextInt64(rule.Least, rule.Prize + 1));
 
-    public void DoCustomRulesMission(string taskId, string tid, IRewardsResult<RewardsMissionResult> answer) => Pay(
-        taskId, MissionKind.Ad, answer, rule => tid.Length > 0 ? rule.Prize : throw new Refusal(RewardsCode.BadRequest, "no ad id"), tid);
+    public void DoCustomRulesMission(string taskId, string tid, IRewardsResult<RewardsMissionResult> answer) =>
+        Pay(taskId, MissionKind.Ad, answer, adId: tid, prizeOf: rule => tid.Length > 0
+            ? rule.Prize
+            : throw new Refusal(RewardsCode.BadRequest, "no ad id"));
 
     public void QueryProgress(List<string> missionIds, IRewardsResult<RewardsMissionsProgress> answer) =>
         Progress(() => missionIds.Select(id => Find(Strategy.Missions, id)), answer);
@@ -64,15 +66,16 @@ internal sealed partial class StrategyModule(RewardsServer server, int strategyI
         server.AnswerUser("progress", answer, (sql, user) =>
         {
             var ledger = new Ledger(sql, user);
-            return new RewardsMissionsProgress(
-                user, [.. rules().Select(rule => new RewardsMissionProgress(rule.Id, ledger.CountInPeriod(EntryKind.Mission, rule)))]);
+            return new RewardsMissionsProgress(user, [.. rules().Select(
+                rule => new RewardsMissionProgress(rule.Id, ledger.CountInPeriod(EntryKind.Mission, rule)))]);
         });
 
     /// <summary>Exchanges as many whole lots as fit into the amount, or one.</summary>
     private void Exchange(string id, double? amount, IRewardsResult<RewardsTransformResult> answer) =>
         server.AnswerUser("exchange", answer, (sql, user) =>
         {
-            var task = Strategy.Exchanges.Find(task => task.Id == id) ?? throw new Refusal(RewardsCode.NotFound, $"no exchange '{id}'");
+            var task = Strategy.Exchanges.Find(task => task.Id == id)
+                ?? throw new Refusal(RewardsCode.NotFound, $"no exchange '{id}'");
             var lots = Math.Floor(amount / task.OriginAmount ?? 1);
             if (lots is not (>= 1 and <= int.MaxValue))
                 throw new Refusal(RewardsCode.BadRequest, $"{id} exchanges lots of {task.OriginAmount}");

@@ -3,14 +3,17 @@ namespace Calvorn.StandIns;
 /// <summary>One piggy bank, which every paid mission adds to, and one chat group.</summary>
 internal sealed class ToolboxModule(RewardsServer server) : IRewardsToolbox
 {
+    private const string Banks = "piggyBank";
+    private const string Chat = "chat";
+
     private static readonly RewardsGroupInfo s_Group = new(1, "农场闲聊");
 
     private int m_IntervalSeconds;
 
     public void QueryPiggyBankList(IRewardsResult<List<RewardsPiggyBank>> answer) =>
-        server.AnswerUser("piggyBank", answer, (sql, user) => [BankOf(sql, user)]);
+        server.AnswerUser(Banks, answer, (sql, user) => [BankOf(sql, user)]);
 
-    public void PiggyBankWithdraw(int piggyId, IRewardsResult<bool> answer) => server.AnswerUser("piggyBank", answer, (sql, user) =>
+    public void PiggyBankWithdraw(int piggyId, IRewardsResult<bool> answer) => server.AnswerUser(Banks, answer, (sql, user) =>
     {
         var bank = BankOf(sql, user);
         if (bank.PiggyBankId != piggyId)
@@ -23,10 +26,11 @@ internal sealed class ToolboxModule(RewardsServer server) : IRewardsToolbox
 
     public void SetInterval(int seconds) => m_IntervalSeconds = seconds;
 
-    public void GetGroupInfo(IRewardsResult<List<RewardsGroupInfo>> answer) => server.AnswerUser("chat", answer, (_, _) => [s_Group]);
+    public void GetGroupInfo(IRewardsResult<List<RewardsGroupInfo>> answer) =>
+        server.AnswerUser(Chat, answer, (_, _) => [s_Group]);
 
     public void GetMessageList(int groupId, int size, IRewardsResult<List<RewardsChatMessage>> answer) =>
-        server.AnswerUser("chat", answer, (sql, _) =>
+        server.AnswerUser(Chat, answer, (sql, _) =>
         {
             CheckGroup(groupId);
             return sql.Rows(
@@ -37,7 +41,7 @@ internal sealed class ToolboxModule(RewardsServer server) : IRewardsToolbox
 
     public void PostChatMessage(
         int groupId, string nickName, string avatar, int type, string content, IRewardsResult<RewardsChatMessage> answer) =>
-        server.AnswerUser("chat", answer, (sql, user) =>
+        server.AnswerUser(Chat, answer, (sql, user) =>
         {
             CheckGroup(groupId);
             var now = RewardsServer.NowMs;

@@ -1,6 +1,6 @@
 namespace Calvorn.StandIns;
 
-/// <summary>The hosted activities. Every scene leads to the one page, which has nothing to win and asks for a share link.</summary>
+/// <summary>The hosted activities. Every scene leads to the one page, which only asks for a share link.</summary>
 internal sealed class ActivityModule(RewardsServer server) : IRewardsH5
 {
     private const string PageAddress = "http://pages.test/activity";
@@ -18,8 +18,8 @@ internal sealed class ActivityModule(RewardsServer server) : IRewardsH5
 
     public void RegisterShareCallback(IRewardsH5ShareCallback callback) => m_ShareCallback = callback;
 
-    public void OnResultForGen(string url, int status, string message) =>
-        server.Context.Journal.Write(RewardsServer.Service, "activityLink", ("url", url), ("status", status), ("message", message));
+    public void OnResultForGen(string url, int status, string message) => server.Context.Journal.Write(
+        RewardsServer.Service, "activityLink", ("url", url), ("status", status), ("message", message));
 
     public IRewardsFloatScene CreateFloatScene(string sceneId) => new FloatScene(this, sceneId);
 
