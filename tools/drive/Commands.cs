@@ -33,6 +33,7 @@ public sealed class Commands(Player player)
         Command.Plain("key NAME", "press and release a key", (p, a) => p.Key(Key(a[0]))),
         Command.Plain("enter", "click through the first pages as a guest, until a level is live", (p, _) => p.Enter()),
         new("autoplay N", "win N levels by clicks", (p, a) => new { Level = p.Autoplay(Count(a[0])) }),
+        Command.Plain("win", "win one level by clicks, and stop right after the last pick", (p, _) => p.PlayOutLevel()),
         Command.Plain("shot FILE", "write the screen as a PNG", (p, a) => p.Shot(a[0])),
         new("errors", "list the errors logged since the last asking", (p, _) => new { Errors = p.TakeErrors() }),
         new("quit", "close the game, and list the errors not yet asked for", (p, _) =>

@@ -62,12 +62,12 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Presses the first way on that a click can reach, trying the topmost panel first.</summary>
+    /// <summary>Presses the first way on that a click can reach, trying the topmost panel first. A ticked box stays so.</summary>
     private void PressOn(bool hasWaitedLong)
     {
         var widgets = OpenPanels().Reverse()
             .SelectMany(open => WaysOn.Of(open.Name, hasWaitedLong).Select(field => WidgetOf(open.Root, field)));
-        foreach (var widget in widgets)
+        foreach (var widget in widgets.Where(widget => widget.GetComponent<Toggle>() is not { IsOn: true }))
         {
             if (CentreOf(widget) is { } centre && PointerEvents.ObjectAt(centre)?.Transform.IsChildOf(widget) == true)
             {

@@ -5,11 +5,19 @@ namespace Ostrel.Engine;
 /// <summary>The one way to write a file that must survive a crash.</summary>
 public static class AtomicFile
 {
+    private static volatile bool s_IsStopped;
+
+    /// <summary>Drops every later write of this process, so that data erased on purpose is not saved again at quit.</summary>
+    public static void StopWriting() => s_IsStopped = true;
+
     /// <summary>
     /// Writes beside the target and renames, so a crash leaves the old file or the new one. Makes the folder if need be.
     /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> contents)
     {
+        if (s_IsStopped)
+            return;
+
         path = Path.GetFullPath(path);
         if (Path.GetDirectoryName(path) is { } folder)
             Directory.CreateDirectory(folder);

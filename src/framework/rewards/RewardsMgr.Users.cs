@@ -93,7 +93,12 @@ public sealed partial class RewardsMgr
         Log.i("rewards user refreshed");
         m_UserInfo = info;
         if (inited)
+        {
+            // At once, or a crash before the first autosave would sign the player out.
             RewardsSaveDataHandler.data.SetUserId(info.m_Id);
+            RewardsSaveDataHandler.Save();
+        }
+
         LogInDebug(info);
         EventSystem.S.Send(RewardsEventID.OnUserInfoRefresh);
     }

@@ -30,6 +30,7 @@ public static class Define
     public const string AD_PLACEMENT_ACT_MIXVIEW = "ActMixView";
 
     // Preference keys.
+    public const string CAN_PUSH_SET = "can_push_set";
     public const string BUZZ_STATE = "Buzz_State";
     public const string SHAKE_STATE = "Shake_State";
     public const string PIGCOIN_GUIDE_FIGTH_FIRST_WITHDRAW = "pigcoin_guide_figher_first_withdraw";

@@ -14,5 +14,8 @@ internal static class PlayerTexts
 
     public static string Yuan(double amount) => amount.ToStringNormal() + "元";
 
+    // Not through the double: widened, 0.7 would be cut to 0.69.
+    public static string Yuan(float amount) => amount.ToStringNormal() + "元";
+
     public static string Rank(int place) => place == 0 ? "无名次" : $"第{place}名";
 }

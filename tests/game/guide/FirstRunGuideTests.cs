@@ -6,6 +6,10 @@ public sealed class FirstRunGuideTests : GameTest
     public void Three_taps_lead_through_and_touch_neither_the_tiles_nor_the_free_prop()
     {
         Start("""{ "install": { "organic": false } }""");
+        WaitFor("LoginPanel");
+        WaitUntilGone("LoadingPanel");
+        Player.Press("LoginPanel", "m_TogBtnPriv");
+        Player.Press("LoginPanel", "m_BtnGuestLogin");
         StepUntil(() => Player.Panels().Contains("GuideWordsPanel"));
         Step(0.5);
         Assert.DoesNotContain("LoadingPanel", Player.Panels());

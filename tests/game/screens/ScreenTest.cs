@@ -19,6 +19,16 @@ public abstract class ScreenTest : GameTest
 
     protected bool IsOpen(string panel) => Player.Panels().Contains(panel);
 
+    /// <summary>Opens a panel on top, as the game would, and waits until it has moved in.</summary>
+    protected AbstractPanel Open(UIID id, params object?[] args)
+    {
+        UIMgr.S.OpenTopPanel(id, args);
+        WaitFor($"{id}");
+        return Assert.IsAssignableFrom<AbstractPanel>(UIMgr.S.FindPanel(id));
+    }
+
+    protected void ExpectToast(string message) => StepUntil(() => Player.Texts().Contains(message), 3);
+
     protected void Pick(TileSighting tile)
     {
         Player.Click(new Vector2(tile.X, tile.Y));

@@ -7,6 +7,9 @@ public sealed class GuideRestartTests
     {
         using var game = new DrivenGame();
         game.UseSettings("""{ "install": { "organic": false } }""");
+        game.StepUntil(() => game.Panels.Contains("LoginPanel") && !game.Panels.Contains("LoadingPanel"));
+        game.Press("LoginPanel", "m_TogBtnPriv");
+        game.Press("LoginPanel", "m_BtnGuestLogin");
         game.StepUntil(() => Says("三张相同"));
         game.Press("GuideWordsPanel", "BtnNext");
 

@@ -12,6 +12,9 @@ internal readonly record struct StyledChar(int CodePoint, int Index, float Size,
 /// <summary>Reads nested color, size and b tags. Anything else in angle brackets is ordinary text.</summary>
 internal static partial class Markup
 {
+    /// <summary>The control character is not drawn, and no tag begins with one.</summary>
+    public const string LiteralBracket = "<\u0001";
+
     private static readonly Dictionary<string, string> s_NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["black"] = "#000", ["blue"] = "#00F", ["brown"] = "#A52A2A", ["cyan"] = "#0FF", ["gray"] = "#808080",

@@ -99,6 +99,9 @@ public partial class Text : Graphic
         }
     }
 
+    /// <summary>Makes outside text safe to put into markup: it reads as written, tags and all.</summary>
+    public static string Escape(string text) => text.Replace("<", Markup.LiteralBracket);
+
     /// <summary>The caret before a character of <see cref="Content"/>: as high as its line, in its own space.</summary>
     public Rect CaretAt(int index)
     {

@@ -175,8 +175,7 @@ public partial class BattleMgr
         // PENDING(ClockCData): Player.clockCData.OnAddPassLevel();
 
         var playTime = (float)(Clock.Time - m_GamingTime);
-        // PENDING(WinRedpacketPanel): the delayed call is UIMgr.S.OpenTopPanel(UIID.WinRedpacketPanel, [playTime]).
-        this.CallWithDelay(() => EventSystem.S.Send(EventID.OnStartGame, (int)playTime), 1f);
+        this.CallWithDelay(() => UIMgr.S.OpenTopPanel(UIID.WinRedpacketPanel, [playTime]), 1f);
     }
 
     private void ReportOutcome(string eventName)

@@ -11,9 +11,10 @@ public sealed class SceneHome : ISceneBase
     {
         m_Ctrller?.RegisterEvts();
 
-        // PENDING(LoginPanel): when RewardsSaveData has no userId, UIMgr.S.OpenPanel(UIID.LoginPanel) instead.
-        if (RewardsSaveDataHandler.UserId.Length == 0) BonusMgr.S.RegisterVisitor(null); // PENDING(LoginPanel): remove this bridge.
-        EventSystem.S.Send(EventID.OnStartGame, 1);
+        if (Account.IsSignedIn)
+            EventSystem.S.Send(EventID.OnStartGame, 1);
+        else
+            UIMgr.S.OpenPanel(UIID.LoginPanel);
 
         UIMgr.S.OpenTopPanel(UIID.WorldUIPanel);
         EventSystem.S.Send(EventID.OnSceneLoaded);

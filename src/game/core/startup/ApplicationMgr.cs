@@ -4,8 +4,6 @@ namespace Mistova.Game;
 [TMonoSingleton("[App]/ApplicationMgr")]
 public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
 {
-    private const string KeepAliveKey = "can_push_set";
-
     /// <summary>Tells the ad mediation which channel this install came from, once a splash ad has been shown.</summary>
     public void ReportChannel()
     {
@@ -24,9 +22,9 @@ public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
         CommonParamsRemoteMgr.S.Init();
         // PENDING(ClockRemoteMgr): unless BuildChannelHelper.IsKsChannel, Init()
 
-        if (!Prefs.HasKey(KeepAliveKey))
-            Prefs.SetInt(KeepAliveKey, 1);
-        KeepLifeMgr.S.SetKeepLife(Prefs.GetInt(KeepAliveKey, 1) == 1);
+        if (!Prefs.HasKey(Define.CAN_PUSH_SET))
+            Prefs.SetInt(Define.CAN_PUSH_SET, 1);
+        KeepLifeMgr.S.SetKeepLife(Prefs.GetInt(Define.CAN_PUSH_SET, 1) == 1);
     }
 
     protected override void InitAppEnvironment() => Application.KeepsScreenOn = true;

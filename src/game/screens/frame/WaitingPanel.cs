@@ -10,6 +10,17 @@ public sealed class WaitingPanel : AbstractPanel
 
     private int m_Timers = -1;
 
+    /// <summary>Opens the panel, and answers the callback to send with the request: it closes the panel before it goes on.</summary>
+    public static Action<T> Until<T>(Action<T> answered)
+    {
+        UIMgr.S.OpenTopPanel(UIID.WaitingPanel);
+        return answer =>
+        {
+            UIMgr.S.ClosePanelAsUIID(UIID.WaitingPanel);
+            answered(answer);
+        };
+    }
+
     protected override void OnPanelOpen(object?[] args)
     {
         StopSpinning();

@@ -3,7 +3,6 @@ namespace Mistova.Game;
 public sealed partial class GamingPanel
 {
     // The first cash-out, promised before the rewards service has been asked.
-    private const int FirstWithdrawLevel = 2;
     private const float FirstWithdrawAmount = 0.3f;
 
     [Authored] private Text m_TxtPig = null!;
@@ -51,9 +50,9 @@ public sealed partial class GamingPanel
     private void GetCurWithdraw()
     {
         m_ObjRed.SetActive(true);
-        if (PassLevel < FirstWithdrawLevel)
+        if (PassLevel < CashOut.FirstLevel)
         {
-            ShowWithdrawGoal(FirstWithdrawLevel, FirstWithdrawAmount);
+            ShowWithdrawGoal(CashOut.FirstLevel, FirstWithdrawAmount);
             return;
         }
 
@@ -71,7 +70,7 @@ public sealed partial class GamingPanel
     private void ShowWithdrawGoal(int level, float amount)
     {
         m_TxtRedLevel.Content = $"{level}关";
-        m_TxtRedCount.Content = amount.ToStringNormal() + "元";
+        m_TxtRedCount.Content = PlayerTexts.Yuan(amount);
         m_ImgRed.FillAmount = (float)PassLevel / level;
     }
 

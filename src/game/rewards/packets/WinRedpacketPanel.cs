@@ -1,0 +1,93 @@
+namespace Mistova.Game;
+
+/// <summary>
+/// The red packet of a won level, credited as it opens, and the only way on to the next level.
+/// Its argument is the play time in seconds.
+/// </summary>
+public sealed class WinRedpacketPanel : AbstractAnimPanel
+{
+    [Authored] private Button m_BtnGet = null!;
+    [Authored] private Button m_BtnWithdraw = null!;
+    [Authored] private Text m_TxtTime = null!;
+    [Authored] private Text m_TxtDesc = null!;
+    [Authored] private Text m_TxtReward = null!;
+    [Authored] private Image m_ImgIcon = null!;
+    [Authored] private SceneObject m_ObjEffect = null!;
+
+    private Vector3 effOrignPos;
+
+    /// <summary>Sends the amount flying into the next level's balance. The panel has closed by then, but stays cached.</summary>
+    public void PlayPackEff()
+    {
+        if (GamingPanel.Instance is { IsAlive: true } level)
+        {
+            var effects = EffectUIMgr.S;
+            effects.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, m_TxtReward.Content, 36, 35);
+            effects.PlayCurveUIEff(EffectUIMgr.PackFlight, effOrignPos, level.ServerPackPos, level.Transform, 0.36f, 400, 0.6f);
+        }
+
+        // PENDING(ClockCData): when ClockRemoteMgr ClockEmbedABCType is group_c, PlayerInfoMgr.data.clockCData.CheckPopPassPanel();
+    }
+
+    protected override void OnUIInit()
+    {
+        base.OnUIInit();
+        m_BtnGet.Clicked += OnClickGet;
+        m_BtnWithdraw.Clicked += OnClickWithdraw;
+    }
+
+    protected override void OnPanelOpen(object?[] args)
+    {
+        OpenDependPanel(EngineUI.MaskPanel, -1);
+        var passLevel = PlayerInfoMgr.data.passLevel;
+        var conf = TDLevelConfigTable.GetDataByLevelId(passLevel);
+        var playTime = args is [float seconds, ..] ? seconds : 0;
+
+        m_TxtTime.Content = "通关用时" + DateFormatHelper.FormatTime((long)playTime);
+        m_TxtDesc.Content = $"击败了全国<color=#FFF721><size=80> {conf.surpass}% </size></color>的人";
+        m_TxtReward.Content = "+" + PlayerTexts.Yuan(BonusMgr.S.GetServerTask(conf.messionId)?.PrizeAmount / 100.0 ?? 0);
+        m_BtnGet.SceneObject.SetActive(passLevel != CashOut.FirstLevel);
+        m_BtnWithdraw.SceneObject.SetActive(passLevel == CashOut.FirstLevel);
+
+        UIMgr.S.ClosePanelAsUIID(UIID.GamingPanel);
+        DataAnalysisMgr.S.CustomEvent("c_hongbao_trig");
+        BonusMgr.S.DoMission(conf.messionId, null);
+
+        m_ImgIcon.Sprite = FindSprite(TDLevelConfigTable.GetResultPigIconName(), global: true);
+        m_ImgIcon.SetNativeSize();
+        m_ObjEffect.SetActive(false);
+        this.CallWithDelay(() => m_ObjEffect.SetActive(true), 0.3f);
+
+        DataAnalysisMgr.S.DravikEvt_FinishGameMatch();
+        DataAnalysisMgr.S.DravikEvt_EndPlay($"{passLevel}", DravikEvtDefine.GameResultType.success, 0);
+        effOrignPos = m_BtnGet.Transform.Position;
+    }
+
+    protected override void OnPanelHideComplete()
+    {
+        base.OnPanelHideComplete();
+        CloseSelfPanel();
+    }
+
+    private void OnClickGet()
+    {
+        if (ShowMoneyPanel.HasBeenPresented)
+            StartNextLevel();
+        else
+            UIMgr.S.OpenTopPanel(UIID.ShowMoneyPanel, listener: panel => ((ShowMoneyPanel)panel).SetCloseCallBack(StartNextLevel));
+        HideSelfWithAnim();
+    }
+
+    private void OnClickWithdraw() =>
+        UIMgr.S.OpenTopPanel(UIID.WithdrawPanel, listener: panel => ((WithdrawPanel)panel).SetCloseCallBack(() =>
+        {
+            StartNextLevel();
+            HideSelfWithAnim();
+        }));
+
+    private void StartNextLevel() => LoadingPanel.HandOver(loading =>
+    {
+        EventSystem.S.Send(EventID.OnStartGame, 0);
+        ((LoadingPanel)loading).SetCloseCallBack(PlayPackEff);
+    });
+}
