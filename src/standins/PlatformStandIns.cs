@@ -18,6 +18,7 @@ public static class PlatformStandIns
         context.Journal.AddSecret(config.attributionToken);
 
         AndroidStandIn.Install(context, install.Channel);
+        ShareHelperStandIn.Install(context);
         Application.UrlCatcher = new BrowserStandIn(context).TryOpen;
         OutsideSdk.Provide<IPublisherSdk>(new PublisherStandIn(context));
         OutsideSdk.Provide<IChannelService>(new ChannelStandIn(context));
@@ -27,6 +28,7 @@ public static class PlatformStandIns
         OutsideSdk.Provide<IPushSdk>(new PushStandIn(context));
         OutsideSdk.Provide<IPurchaseSdk>(new StoreStandIn(context));
         OutsideSdk.Provide<IChannelLoginSdk>(new ChannelLoginStandIn(context));
+        OutsideSdk.Provide<ICameraDevice>(new CameraStandIn(context));
 
         context.Network.Add("config.test", new KeyValueServer(config.remoteConfAppName, remoteValues));
         context.Network.Add("address.test", new PublicAddressServer());

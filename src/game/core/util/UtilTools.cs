@@ -1,7 +1,7 @@
 namespace Mistova.Game;
 
 /// <summary>Draws without replacement, and two small texts.</summary>
-public sealed class UtilTools : TSingleton<UtilTools>
+public sealed partial class UtilTools : TSingleton<UtilTools>
 {
     /// <summary>That many different numbers from <paramref name="minNum"/> to one below <paramref name="maxNum"/>.</summary>
     public static int[] GetRandomArray(int Number, int minNum, int maxNum)

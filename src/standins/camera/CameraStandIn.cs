@@ -1,0 +1,16 @@
+namespace Calvorn.StandIns;
+
+/// <summary>A camera that sees the picture "camera.png" in the stand-ins' folder as it is at the start, or else nothing.</summary>
+internal sealed class CameraStandIn(StandInContext context) : ICameraDevice
+{
+    private const string Service = "camera";
+
+    public Texture Start(int width, int height)
+    {
+        context.Send(Service, "start");
+        var path = Path.Combine(context.Folder, "camera.png");
+        return (File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null) ?? new Texture(width, height);
+    }
+
+    public void Stop() => context.Send(Service, "stop");
+}
