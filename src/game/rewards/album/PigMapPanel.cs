@@ -73,7 +73,7 @@ public sealed class PigMapPanel : PopUpPanel
 
         foreach (var (id, name) in m_DicPigs)
         {
-            var item = m_PigMapItem.Instantiate(m_TrsParent);
+            var item = m_PigMapItem.SceneObject.Instantiate(m_TrsParent).GetOrAddComponent<PigMapItem>();
             item.SceneObject.SetActive(true);
             item.Init(id, name, m_UnlockMaxPigid, this);
             m_LstPigs.Add(item);
