@@ -15,7 +15,7 @@ public sealed partial class Player
     private const double SettlingTime = 1.5;
 
     /// <summary>A level takes taps, and no dialog or page lies over it.</summary>
-    private bool IsLevelInReach => Board is { IsLive: true } && Panels().TrueForAll(WaysOn.LeavesBoardFree);
+    public bool IsLevelInReach => Board is { IsLive: true } && Panels().TrueForAll(WaysOn.LeavesBoardFree);
 
     /// <summary>Clicks through whatever shows, as a guest, until a level is live and nothing covers it.</summary>
     public void Enter() => ReachLevel(SettlingTime);
