@@ -84,6 +84,23 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
         PlayEff(pos);
     }
 
+    /// <summary>Asks a mission for 20 to 99 fen. Red packets fly from <paramref name="pos"/> whatever the answer.</summary>
+    public void RewardRandomPack(Vector3 pos, string missionId)
+    {
+        DoVariableMission(missionId, RandomHelper.Range(20, 100), ShowPackGain);
+        FlyPack(pos);
+    }
+
+    /// <summary>Flies red packets to the in-level panel's counter, if that panel is open.</summary>
+    /// <param name="parent">The panel to fly over, if it is not the in-level one.</param>
+    public void FlyPack(Vector3 pos, Transform? parent = null)
+    {
+        if (GamingPanel.Instance is not { IsAlive: true } panel)
+            return;
+        parent ??= panel.Transform;
+        EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PackFlight, pos, panel.ServerPackPos, parent, 0.36f, 400, 0.6f);
+    }
+
     /// <summary>Flies pig coins to the in-level panel's counter, if that panel is open.</summary>
     public void PlayEff(Vector3 pos)
     {

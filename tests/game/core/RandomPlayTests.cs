@@ -10,7 +10,8 @@ public sealed class RandomPlayTests : GameTest
     [InlineData(3, 50)]
     public void Fast_clicks_and_props_never_lose_a_tile(int seed, int level)
     {
-        Enter();
+        // The clears are counted by the record, whose count the clear-progress entry would reset.
+        Enter("""{"abVariants": {"Q482_clear_reward_group": "group_a"}}""");
         JumpToLevel(level);
         var random = new Random(seed);
         var dealt = Player.Tiles().Count + 3 * Record.clearTimesToday;

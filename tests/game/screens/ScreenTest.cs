@@ -29,6 +29,20 @@ public abstract class ScreenTest : GameTest
 
     protected void ExpectToast(string message) => StepUntil(() => Player.Texts().Contains(message), 3);
 
+    /// <summary>Clicks where the widget is now, whatever comes to lie there between the clicks.</summary>
+    protected void Click(Component widget, int times = 1)
+    {
+        var centre = Assert.IsType<Canvas>(widget.GetComponentInParent<Canvas>()).ScreenRectOf(widget.Transform).Center;
+        for (var i = 0; i < times; i++)
+        {
+            InputQueue.Click(centre);
+            StepFrames(2);
+        }
+    }
+
+    protected void DoubleClick(string panel, string field) =>
+        Click(Field<Button>(UIMgr.S.OpenPanels.Last(open => open.uiName == panel), field), times: 2);
+
     protected void Pick(TileSighting tile)
     {
         Player.Click(new Vector2(tile.X, tile.Y));

@@ -36,7 +36,8 @@ public sealed class AccountScenarios : IDisposable
 
         m_Game.Restart();
         m_Game.StepUntil(() => m_Game.Panels.Contains("GamingPanel"));
-        m_Game.Step(5);
+        Press("ClearRewardPanel", "m_BtnClose");
+        m_Game.Step(3);
         Assert.Equal(level, m_Game.Texts);
         Press("GamingPanel", "m_BtnWithdraw");
         AssertOneRecord();

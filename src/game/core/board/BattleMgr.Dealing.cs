@@ -38,7 +38,7 @@ public partial class BattleMgr
             ["level_id"] = $"{startLevel}",
             ["level_rank"] = $"{m_Difficulty_level}",
         });
-        // PENDING(TaskData): Player.taskData.CheckIsOpenThousandTask();
+        Player.taskData.CheckIsOpenThousandTask();
         DataAnalysisMgr.S.DravikEvt_StartPlay($"{startLevel}");
     }
 

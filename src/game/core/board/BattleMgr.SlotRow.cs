@@ -83,7 +83,7 @@ public partial class BattleMgr
         if (GamingPanel.Instance is not { IsAlive: true } panel)
             return;
         var source = panel.LstChooseCardPos.ElementAtOrDefault(anchorIndex)?.Position ?? Vector3.Zero;
-        EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PackFlight, source, panel.ServerPackPos, panel.Transform, 0.36f, 400, 0.6f);
+        BonusMgr.S.FlyPack(source);
         BonusMgr.S.DoCustomRulesMission("clearred", BonusMgr.S.ShowPackGain);
     }
 

@@ -71,8 +71,8 @@ public partial class BattleMgr
         StartGame(Player.passLevel + 1);
 
         yield return Wait.Seconds(1.2f);
-        // PENDING(ClearRewardPanel): when passLevel + 1 >= CommonParamsRemoteMgr OpenLevel and CanOPenPassLevelPanel, open
-        // UIID.ClearRewardPanel as a top panel with ActivityType.PassLevel.
+        if (Player.passLevel + 1 >= CommonParamsRemoteMgr.S.OpenLevel() && CommonParamsRemoteMgr.S.CanOPenPassLevelPanel())
+            UIMgr.S.OpenTopPanel(UIID.ClearRewardPanel, [ActivityType.PassLevel]);
     }
 
     private IEnumerator<Wait> GetLevelRequest()

@@ -7,14 +7,20 @@ public sealed partial class GameData
     {
         passLevel = Math.Min(passLevel + 1, TDLevelConfigTable.dataList[^1].levelID);
         addLevel++;
-        // PENDING(TaskData): if (taskData.canShowActivity) newPassLevel++;
+        if (taskData.canShowActivity)
+            newPassLevel++;
 
         if (TDLevelConfigTable.GetData(passLevel)?.unlockPigId > 0)
             LobbyHttpMgr.S.ReportPigCount(1);
         EventSystem.S.Send(EventID.OnAddLevel);
         BonusMgr.S.ReportAppEvent();
 
-        // PENDING(TaskData): when addLevel >= CommonParamsRemoteMgr GetCurLevelCount(taskData.drawIndex): taskData.AddDrawCount(), addLevel = 0.
+        if (addLevel >= CommonParamsRemoteMgr.S.GetCurLevelCount(taskData.drawIndex))
+        {
+            taskData.AddDrawCount();
+            addLevel = 0;
+        }
+
         SetDataDirty();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class GameData : IDataClass
     /// <summary>Where levels are downloaded from; empty for the packed ones.</summary>
     public string level_url = "";
 
-    // PENDING(TaskData): public TaskData taskData, with InitWithEmptyData, the recorder, OnDataLoadFinish and NewDay below.
+    public TaskData taskData = new();
     public RankData rankData = new();
     public string user_group = "group_a";
 
@@ -76,6 +76,7 @@ public sealed partial class GameData : IDataClass
             strCoins = StartingCoins;
         m_GoldCount = null;
         someHistoryEcpm = [];
+        (taskData = new()).InitWithEmptyData();
         rankData.InitWithEmptyData();
     }
 
@@ -84,6 +85,8 @@ public sealed partial class GameData : IDataClass
     {
         m_GoldCount = null;
         GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
+        (taskData ??= new()).SetDirtyRecorder(m_Recorder);
+        taskData.OnDataLoadFinish();
         rankData.SetDirtyRecorder(m_Recorder);
 
         if (dayOfYear != Clock.Now.DayOfYear)
@@ -99,6 +102,7 @@ public sealed partial class GameData : IDataClass
     {
         addIPUDaily = challengeCount = clearRewardTimesToday = addLevel = 0;
         openPassLevelPanelCount = openLuRedPanelCount = openLuPigCoinPanelCount = 0;
+        taskData.NewDay();
     }
 
     public void ResetData() => InitWithEmptyData();

@@ -95,8 +95,7 @@ public sealed class GameRevivePanel : AbstractAnimPanel
         if (!m_ObjProgressRoot.ActiveSelf)
             return;
 
-        // PENDING(TaskData): !string.IsNullOrEmpty(PlayerInfoMgr.data.taskData.startTimeStamp)
-        var hasStarted = false;
+        var hasStarted = PlayerInfoMgr.data.taskData.HasStarted;
         var task = hasStarted ? TDThousandTaskTable.GetTargetTaskItem() : null;
         var (passed, target) = (PlayerInfoMgr.data.passLevel, task?.needLevel ?? Define.PASSLEVEL_OPEN_REWARD);
         m_TxtReward.Content = $"{task?.reward ?? TDThousandTaskTable.RewardTotal}元";

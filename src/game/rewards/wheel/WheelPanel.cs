@@ -1,0 +1,188 @@
+namespace Mistova.Game;
+
+/// <summary>The daily wheel. Each draw wins a money cell not won today; when none is left, the last wins the big prize.</summary>
+public sealed class WheelPanel : AbstractAnimPanel
+{
+    /// <summary>Stands for the levels to go when no further draw can be earned, and a press leads on to the task.</summary>
+    internal const string NothingToDraw = "领大奖";
+
+    private const int Cells = Define.DRAW_COUNT;
+    private const int BigPrize = Cells - 1;
+    private const int StepsOfFullTurns = 8 * Cells;
+    private const float CellDegrees = 360f / Cells;
+    private const float RestSeconds = 0.5f;
+
+    private readonly List<string> m_MissionId = [.. Enumerable.Range(1, BigPrize).Select(number => $"roundred{number}")];
+
+    [Authored] private Button m_BtnClose = null!;
+    [Authored] private Button m_BtnDraw = null!;
+    [Authored] private Text m_TextCount = null!;
+    [Authored] private Text m_TextClick = null!;
+    [Authored] private Text m_TextTime = null!;
+
+    /// <summary>The lit frame that runs over the cells.</summary>
+    [Authored] private SceneObject m_ObjKuang = null!;
+
+    /// <summary>Anticlockwise from the top of the disc.</summary>
+    [Authored] private List<WheelItem> m_WheelItemList = [];
+
+    [Authored] private Transform m_Disc = null!;
+    [Authored] private Animator m_Needle = null!;
+
+    private bool m_IsPlaying;
+    private float m_Time;
+    private Routine? m_Countdown;
+
+    /// <summary>How far the disc has turned clockwise, in cells.</summary>
+    private float m_Turn;
+
+    private static TaskData Draws => PlayerInfoMgr.data.taskData;
+
+    public void UpdateUI()
+    {
+        m_TextCount.Content = $"今日奖励剩余: <color=red>{Draws.DrawsLeftToday} 次</color>";
+        m_TextClick.Content = Draws switch
+        {
+            { addCount: > 0 } => "点击\n抽奖",
+            { LevelsToNextDraw: { } levels } => LevelsToGo(levels),
+            _ => NothingToDraw,
+        };
+    }
+
+    public void DoWheel()
+    {
+        if (m_IsPlaying)
+            return;
+
+        if (Draws.addCount > 0)
+        {
+            StartRoutine(DrawGame());
+        }
+        else if (Draws.LevelsToNextDraw is { } levels)
+        {
+            FloatMessage.S.ShowMsg(LevelsToGo(levels));
+        }
+        else
+        {
+            Draws.EndWheel();
+            HideSelfWithAnim();
+        }
+    }
+
+    protected override void OnUIInit()
+    {
+        base.OnUIInit();
+        m_BtnClose.Clicked += Leave;
+        m_BtnDraw.Clicked += DoWheel;
+    }
+
+    protected override void OnPanelOpen(object?[] args)
+    {
+        OpenDependPanel(EngineUI.MaskPanel, -1);
+        m_Countdown?.Stop();
+        m_Countdown = StartRoutine(CalTime());
+        m_ObjKuang.SetActive(false);
+        UpdateUI();
+        foreach (var cell in Enumerable.Range(0, BigPrize).Except(Draws.unFinshIndex))
+            m_WheelItemList[cell].ShowMask();
+    }
+
+    protected override void OnPanelHideComplete()
+    {
+        base.OnPanelHideComplete();
+        m_Countdown?.Stop();
+        CloseSelfPanel();
+    }
+
+    private static string LevelsToGo(int levels) => $"再过<color=red>{levels}</color>关可抽奖";
+
+    private static float SecondsBefore(int step) => step switch
+    {
+        <= 30 => 0.03f,
+        <= 50 => 0.05f,
+        <= StepsOfFullTurns => 0.07f,
+        _ => 0.3f,
+    };
+
+    private void Leave()
+    {
+        if (m_IsPlaying)
+            FloatMessage.S.ShowMsg("正在抽奖中，请稍后退出！");
+        else
+            HideSelfWithAnim();
+    }
+
+    /// <summary>Only shows the time to midnight; the counts are reset when the record is next loaded.</summary>
+    private IEnumerator<Wait> CalTime()
+    {
+        for (m_Time = (int)(TimeSpan.FromDays(1) - Clock.Now.TimeOfDay).TotalSeconds; m_Time >= 0; m_Time--)
+        {
+            m_TextTime.Content = $"{DateFormatHelper.FormatTime((long)m_Time, showHour: true)}<color=white>后进度重置</color>";
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private IEnumerator<Wait> DrawGame()
+    {
+        m_IsPlaying = true;
+        m_ObjKuang.SetActive(true);
+        MoveFrame(0);
+
+        var open = Draws.unFinshIndex;
+        var cell = open.Count == 0 ? BigPrize : open[RandomHelper.Range(0, open.Count)];
+        Draws.ClearDrawCount();
+        Draws.ClearFinshIndex(cell);
+
+        // Counted back from the coming whole turn, so that the disc sets off forwards from where it rests.
+        m_Turn = (m_Turn % Cells - Cells) % Cells;
+
+        // Against the clock, since the steps are too short to be rounded to frames one by one.
+        var (last, due) = (StepsOfFullTurns + cell, Clock.Time);
+        for (var step = 0; step <= last; step++)
+        {
+            due += SecondsBefore(step);
+            yield return Wait.Seconds((float)(due - Clock.Time));
+            MoveFrame(step % Cells);
+            TurnDisc(step, step == last);
+        }
+
+        yield return Wait.Seconds(RestSeconds);
+        m_ObjKuang.SetActive(false);
+        m_WheelItemList[cell].ShowMask();
+        AudioMgr.S.PlaySound("wheel_prize");
+        if (cell == BigPrize)
+        {
+            HideSelfWithAnim();
+            UIMgr.S.OpenTopPanel(UIID.ThousandTaskOpenPanel);
+        }
+        else
+        {
+            UIMgr.S.OpenTopPanel(UIID.DrawSuccessPanel, [m_MissionId[cell], m_WheelItemList[cell].GetCurRed()]);
+        }
+
+        UpdateUI();
+        m_IsPlaying = false;
+    }
+
+    private void MoveFrame(int cell)
+    {
+        m_ObjKuang.Transform.SetParent(m_WheelItemList[cell].Transform);
+        m_ObjKuang.Transform.ResetTrans();
+    }
+
+    /// <summary>Brings the cell that the frame has just reached under the needle, in time for the next step.</summary>
+    private void TurnDisc(int step, bool isLast)
+    {
+        var (seconds, ease) = isLast
+            ? (0.8f * RestSeconds, Ease.OutBack)
+            : (SecondsBefore(step + 1), step < StepsOfFullTurns ? Ease.Linear : Ease.OutQuad);
+        m_Disc.StopTweens();
+        Tween.Value(m_Turn, step, seconds, turn =>
+        {
+            m_Turn = turn;
+            m_Disc.LocalEulerAngles = new Vector3(0, 0, -turn * CellDegrees);
+        }).WithEase(ease).WithTarget(m_Disc);
+        m_Needle.Play("tick", loop: false);
+        AudioMgr.S.PlaySound("wheel_tick");
+    }
+}

@@ -1,0 +1,112 @@
+namespace Mistova.Game.Tests;
+
+public sealed class WheelTests : ScreenTest
+{
+    private static TaskData Draws => Record.taskData;
+
+    private static double Balance => BonusMgr.S.GetServerPackCount();
+
+    [Fact]
+    public void Levels_earn_draws_by_the_list_and_the_entry_counts_them_down()
+    {
+        Enter();
+        Assert.Contains("再过1关", Player.Texts());
+        var earned = Enumerable.Range(0, 14).Select(_ => PassLevels(1)).ToList();
+        Assert.Equal([1, 2, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 8], earned);
+
+        Draws.AddDrawCount();
+        Assert.Equal((8, 9), (Draws.addCount, Draws.drawIndex));
+
+        // Each refresh shows the hand for its full time.
+        var hand = Field<SceneObject>(Hud.GetComponentsInChildren<BigMoneyCtrl>().Single(), "m_ObjHand");
+        Step(4);
+        PassLevels(1);
+        Step(4);
+        Assert.True(hand.ActiveSelf);
+        Step(1.1);
+        Assert.False(hand.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_draw_stops_under_the_needle_on_a_new_cell_and_pays_what_it_reads_once()
+    {
+        Enter();
+        PassLevels(12);
+        Player.Tap("可抽奖");
+        WaitFor("WheelPanel");
+        var cells = Field<List<WheelItem>>(Assert.IsType<WheelPanel>(UIMgr.S.FindPanel(UIID.WheelPanel)), "m_WheelItemList");
+        var won = new HashSet<WheelItem>();
+
+        for (var left = 7; left > 0; left--)
+        {
+            var (before, start) = (Balance, Clock.Time);
+            DoubleClick("WheelPanel", "m_BtnDraw");
+            StepUntil(() => IsOpen("DrawSuccessPanel"));
+
+            var cell = cells.Single(cell => MathF.Cos(float.DegreesToRadians(cell.Transform.EulerAngles.Z)) > 0.9999);
+            Assert.True(won.Add(cell));
+            Assert.Equal(3.41 + 0.3 * cells.IndexOf(cell), Clock.Time - start, 0.12);
+            Step(0.5);
+            Assert.Equal(2, Player.Texts().Count(text => text == cell.GetCurRed()));
+            Assert.Contains($"再抽{left}次，必得100元大奖", Player.Texts());
+
+            DoubleClick("DrawSuccessPanel", left % 2 == 0 ? "m_GetBtn" : "m_BtnClose");
+            ExpectToast("+" + cell.GetCurRed());
+            Step(1);
+            Assert.Equal(cell.GetCurRed(), $"{(Balance - before) / 100}元");
+            Assert.Contains($"今日奖励剩余: {left} 次", Player.Texts());
+        }
+
+        Player.Press("WheelPanel", "m_BtnDraw");
+        WaitFor("ThousandTaskOpenPanel");
+        Assert.False(IsOpen("WheelPanel"));
+        Player.Press("ThousandTaskOpenPanel", "m_BtnClose");
+        Assert.Contains("0/8关", Player.Texts());
+    }
+
+    [Fact]
+    public void A_spin_cannot_be_left_and_without_a_draw_there_is_none()
+    {
+        Enter("""{"remoteValues": {"game_params": {"wheel_config": "1|3"}}}""");
+        PassLevels(2);
+        Open(UIID.WheelPanel);
+        Assert.Contains(Player.Texts(), text => text.StartsWith("14:59:") && text.EndsWith("后进度重置"));
+
+        Player.Press("WheelPanel", "m_BtnDraw");
+        Player.Press("WheelPanel", "m_BtnClose");
+        ExpectToast("正在抽奖中，请稍后退出！");
+        WaitFor("DrawSuccessPanel");
+        Player.Enter();
+
+        Open(UIID.WheelPanel);
+        Assert.Single(Player.Texts(), "已抽中");
+        Player.Press("WheelPanel", "m_BtnDraw");
+        Step(0.3);
+        Assert.Equal(2, Player.Texts().Count(text => text == "再过2关可抽奖"));
+        Assert.Equal(1, Draws.drawCount);
+    }
+
+    [Fact]
+    public void A_list_that_runs_out_early_leads_on_to_the_task()
+    {
+        Enter("""{"remoteValues": {"game_params": {"wheel_config": "1"}}}""");
+        PassLevels(1);
+        Draws.ClearDrawCount();
+
+        Player.Tap("领大奖");
+        WaitFor("WheelPanel");
+        Assert.DoesNotContain(Player.Texts(), text => text.Contains("9999"));
+        Player.Press("WheelPanel", "m_BtnDraw");
+        WaitUntilGone("WheelPanel");
+
+        Assert.Contains("0/8关", Player.Texts());
+    }
+
+    /// <summary>Answers how many draws are waiting afterwards.</summary>
+    private static int PassLevels(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Record.AddPassLevel();
+        return Draws.addCount;
+    }
+}
