@@ -3,6 +3,7 @@ namespace Ostrel;
 /// <summary>
 /// Tracks the guides of the guide table that are not finished yet, and keeps their progress in the data record.
 /// </summary>
+[TMonoSingleton("[Game]/GuideMgr")]
 public sealed partial class GuideMgr : TMonoSingleton<GuideMgr>
 {
     // A guide can run to its end inside the call that starts it, and change both lists: every walk goes over a copy.

@@ -25,6 +25,15 @@ public sealed class RemoteConfigTests : EngineTest
         Assert.Equal(2, RefreshAndReadLimit());
     }
 
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-5")]
+    public void A_stored_time_that_is_no_moment_leaves_the_refresh_due(string stored)
+    {
+        Prefs.SetString(RemoteConfigMgr.KEY_LAST_UPDATE_TIME, stored);
+        Assert.Equal(1, RefreshAndReadLimit());
+    }
+
     [Fact]
     public void A_file_that_is_no_table_replaces_nothing_and_the_refresh_stays_due()
     {
@@ -65,10 +74,11 @@ public sealed class RemoteConfigTests : EngineTest
     [Theory]
     [InlineData("https://example.org/app", 1)]
     [InlineData("file:///etc/passwd", 0)]
+    [InlineData("market://details", 0)]
     public void The_table_tells_of_a_new_version_and_only_a_web_address_is_opened_for_it(string address, int opened)
     {
         var (id, count) = (Application.Identifier, 0);
-        Application.UrlOpened += _ => count++;
+        Application.UrlCatcher = _ => ++count > 0;
         TDAppConfigTable.Parse(TableText.Bytes(
             "Id,Value", $"{id},Android", $"{id}.version,99.0", $"{id}.download_android,{address}"));
 

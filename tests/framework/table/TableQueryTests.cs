@@ -32,6 +32,15 @@ public sealed class TableQueryTests : EngineTest
     }
 
     [Fact]
+    public void A_text_with_a_broken_placeholder_is_logged_and_shown_as_it_stands()
+    {
+        TDLanguageTable.Parse(TableText.Bytes("Id,Value", "good,{0} pigs", "bad,{0 pigs"));
+
+        Assert.Equal(("3 pigs", "{0 pigs"), (TDLanguageTable.GetFormat("good", 3), TDLanguageTable.GetFormat("bad", 3)));
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
     public void Promoted_apps_are_those_of_this_platform_with_their_names_in_the_language()
     {
         I18Mgr.S.SetLang("zh_Hans");

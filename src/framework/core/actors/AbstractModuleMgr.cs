@@ -3,8 +3,10 @@ namespace Ostrel;
 /// <summary>Marks a component that an <see cref="AbstractModuleMgr"/> also lists by name.</summary>
 public interface IModule;
 
+/// <summary>A module that its actor ticks.</summary>
 public abstract class AbstractModule : AbstractCom, IModule;
 
+/// <summary>A module that the engine ticks.</summary>
 public abstract class AbstractMonoModule : AbstractMonoCom, IModule;
 
 /// <summary>An actor that keeps its modules under their class names.</summary>

@@ -24,6 +24,7 @@ public interface ICom
     void DestroyCom();
 }
 
+/// <summary>Values of <see cref="ICom.comOrder"/>. They name places in a list that is walked from its end.</summary>
 public static class ComOrderDefine
 {
     public const int FIRST = 0;

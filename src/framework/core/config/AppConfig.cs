@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>The kind of build. Anything but a release counts as a test.</summary>
 public enum APP_MODE
 {
     DebugMode,
@@ -7,6 +8,7 @@ public enum APP_MODE
     ReleaseMode,
 }
 
+/// <summary>Where the configured server runs.</summary>
 public enum eServerMode
 {
     kLocal,

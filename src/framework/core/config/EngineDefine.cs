@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>The framework's own preferences keys.</summary>
 public static class EngineDefine
 {
     /// <summary>The preferences key of the vibration switch: 1, or absent, is on.</summary>

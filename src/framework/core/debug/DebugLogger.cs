@@ -12,7 +12,8 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
 
     private const int ScreenLines = 21;
 
-    private readonly ConcurrentQueue<ConsoleMessage> m_Arrived = new();
+    // Filled from any thread, and emptied into the file and onto the screen once a frame.
+    private readonly ConcurrentQueue<ConsoleMessage> m_WriteTxt = new();
     private readonly Queue<string> m_Lines = new();
     private string? m_Outpath;
     private Text? m_Label;
@@ -43,26 +44,26 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
             m_Label ??= DebugOverlay.AddLabel(this, new Color(1, 0, 0), TextAlignment.TopLeft);
         m_Label?.Enabled = dump2Screen;
 
-        EngineConsole.Received -= m_Arrived.Enqueue;
+        EngineConsole.Received -= m_WriteTxt.Enqueue;
         if (dump2File || dump2Screen)
-            EngineConsole.Received += m_Arrived.Enqueue;
+            EngineConsole.Received += m_WriteTxt.Enqueue;
     }
 
     protected override void OnUpdate() => Flush();
 
     protected override void OnDestroy()
     {
-        EngineConsole.Received -= m_Arrived.Enqueue;
+        EngineConsole.Received -= m_WriteTxt.Enqueue;
         Flush();
     }
 
     private void Flush()
     {
-        if (m_Arrived.IsEmpty)
+        if (m_WriteTxt.IsEmpty)
             return;
 
         var texts = new List<string>();
-        while (m_Arrived.TryDequeue(out var message))
+        while (m_WriteTxt.TryDequeue(out var message))
         {
             texts.Add(message.Text);
             if (message.Level == ConsoleLevel.Info)

@@ -6,8 +6,10 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
 {
     private const float WarningShare = 0.7f;
 
-    private bool m_HasMemoryAlarm;
-    private bool m_HasHeapAlarm;
+    // Set while the alarm about the process, or about the managed heap, stands.
+    private static bool s_isFreeMemory2;
+    private static bool s_isFreeHeapMemory2;
+
     private Text? m_Label;
 
     /// <summary>In megabytes.</summary>
@@ -19,10 +21,10 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
     [Authored] public bool DisplayOnGUI { get; set; } = true;
 
     /// <summary>At the last check the process was near its limit, so it is time to free something.</summary>
-    public bool isFreeMemory { get; private set; }
+    public static bool s_isFreeMemory { get; private set; }
 
     /// <summary>The same for the managed heap.</summary>
-    public bool isFreeHeapMemory { get; private set; }
+    public static bool s_isFreeHeapMemory { get; private set; }
 
     private static float Reserved => ByteToM(Environment.WorkingSet);
 
@@ -39,11 +41,11 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
     /// <summary>Raises each alarm once for every rise above its limit.</summary>
     public void MonitorMemorySize()
     {
-        isFreeMemory = Reserved > WarningShare * MaxMemoryUse;
-        Alarm(ref m_HasMemoryAlarm, isFreeMemory && Heap > MaxMemoryUse, "总内存超标告警 ！当前总内存使用量： ", Allocated);
+        s_isFreeMemory = Reserved > WarningShare * MaxMemoryUse;
+        Alarm(ref s_isFreeMemory2, s_isFreeMemory && Heap > MaxMemoryUse, "总内存超标告警 ！当前总内存使用量： ", Allocated);
 
-        isFreeHeapMemory = HeapUsed > WarningShare * MaxHeapMemoryUse;
-        Alarm(ref m_HasHeapAlarm, HeapUsed > MaxHeapMemoryUse, "堆内存超标告警 ！当前堆内存使用量： ", HeapUsed);
+        s_isFreeHeapMemory = HeapUsed > WarningShare * MaxHeapMemoryUse;
+        Alarm(ref s_isFreeHeapMemory2, HeapUsed > MaxHeapMemoryUse, "堆内存超标告警 ！当前堆内存使用量： ", HeapUsed);
     }
 
     protected override void OnLateUpdate()

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ostrel;
 
+/// <summary>The framework's callback, here and below with up to two arguments.</summary>
 public delegate void Run();
 
 public delegate void Run<in T>(T p);

@@ -17,7 +17,9 @@ public sealed class KeyCodeTracker
 {
     private readonly KeyCodeEventInfo m_BackKeyDownInfo = new();
     private Action? m_DefaultProcessListener;
-    private bool m_HasUnhandledPress;
+
+    // Set while the last unhandled press was one that the default listener answered.
+    private bool m_CurPressKeyRecord;
 
     public void SetDefaultProcessListener(Action? listener) => m_DefaultProcessListener = listener;
 
@@ -35,8 +37,8 @@ public sealed class KeyCodeTracker
         if (m_BackKeyDownInfo.IsProcess())
             return;
 
-        m_HasUnhandledPress = !m_HasUnhandledPress;
-        if (m_HasUnhandledPress)
+        m_CurPressKeyRecord = !m_CurPressKeyRecord;
+        if (m_CurPressKeyRecord)
             m_DefaultProcessListener?.Invoke();
     }
 }

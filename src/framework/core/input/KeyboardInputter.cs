@@ -14,6 +14,7 @@ public interface IInputter
     void LateUpdate();
 }
 
+/// <summary>Polls the keyboard, the monitor that was registered last first.</summary>
 public sealed class KeyboardInputter : IInputter
 {
     private KeyCodeMonitor[] m_MonitorList = [];

@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>Something that counts its holders.</summary>
 public interface IRefCounter
 {
     int refCount { get; }

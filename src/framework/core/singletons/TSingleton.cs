@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>A manager of which the process has one.</summary>
 public interface ISingleton
 {
     /// <summary>Runs once, right after the instance has been made.</summary>

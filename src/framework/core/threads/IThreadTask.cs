@@ -17,6 +17,7 @@ public interface IThreadHandler
     void PostAction(Action action);
 }
 
+/// <summary>A task that by default is done at once and has no result.</summary>
 public abstract class AbstractTask : IThreadTask
 {
     public virtual bool Execute() => true;

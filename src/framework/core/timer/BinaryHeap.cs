@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>What a <see cref="BinaryHeap{T}"/> orders by its score.</summary>
 public interface IBinaryHeapElement
 {
     float sortScore { get; }
@@ -11,12 +12,14 @@ public interface IBinaryHeapElement
     void RebuildHeap<T>(BinaryHeap<T> heap) where T : class, IBinaryHeapElement;
 }
 
+/// <summary>Which score is on top: the smallest or the largest.</summary>
 public enum eBinaryHeapSortMode
 {
     kMin,
     kMax,
 }
 
+/// <summary>How a heap takes in many elements at once.</summary>
 public enum eBinaryHeapBuildMode
 {
     /// <summary>Insert one by one.</summary>

@@ -12,7 +12,9 @@ public sealed partial class Timer : TMonoSingleton<Timer>
 
     private readonly BinaryHeap<TimeItem> m_UnScaleTimeHeap = new(HeapSize, eBinaryHeapSortMode.kMin);
     private readonly BinaryHeap<TimeItem> m_ScaleTimeHeap = new(HeapSize, eBinaryHeapSortMode.kMin);
-    private DateTime m_LastDay;
+
+    // The whole date, so that the same day of another year counts as a change.
+    private DateTime m_LastDay4Year;
 
     public float currentUnScaleTime { get; private set; } = -1;
 
@@ -22,7 +24,7 @@ public sealed partial class Timer : TMonoSingleton<Timer>
     {
         ResetMgr();
         StartMgr();
-        m_LastDay = Clock.Today;
+        m_LastDay4Year = Clock.Today;
         Post2Really(CheckDay, DayCheckSeconds, -1);
     }
 
@@ -101,9 +103,9 @@ public sealed partial class Timer : TMonoSingleton<Timer>
 
     private void CheckDay(int tick)
     {
-        if (Clock.Today == m_LastDay)
+        if (Clock.Today == m_LastDay4Year)
             return;
-        m_LastDay = Clock.Today;
+        m_LastDay4Year = Clock.Today;
         EventSystem.S.Send(EngineEventID.OnDateUpdate);
     }
 }

@@ -4,7 +4,7 @@ namespace Ostrel;
 /// The way in for channels that demand their own login before play: their logo, then a login screen. Neither is a panel
 /// of the UI manager. The game has its own login, so nothing starts this.
 /// </summary>
-[TMonoSingleton("[SDK]/PlatformLoginMgr")]
+[TMonoSingleton("[App]/PlatformLoginMgr")]
 public sealed class PlatformLoginMgr : TMonoSingleton<PlatformLoginMgr>
 {
     private const string LogoTemplate = "UI/Panels/ChsPanel/PlatformPanel";

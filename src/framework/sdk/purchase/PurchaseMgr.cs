@@ -4,7 +4,7 @@ namespace Ostrel;
 /// Buys the rows of the shop table from the store, and announces each purchase with <see cref="SDKEventID.OnPurchaseSuccess"/>.
 /// The game has no shop, so nothing starts it.
 /// </summary>
-[TMonoSingleton("[SDK]/PurchaseMgr")]
+[TMonoSingleton("PurchaseMgr")]
 public sealed class PurchaseMgr : TMonoSingleton<PurchaseMgr>
 {
     private const string BuyerKey = "PurchaseUserTag";

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Ostrel;
 
 /// <summary>Brings the platform SDKs up, once and in a fixed order, after privacy has been accepted.</summary>
+[TMonoSingleton("[SDK]/SDKMgr")]
 public sealed partial class SDKMgr : TMonoSingleton<SDKMgr>
 {
     internal const string ChannelExitKey = "channel_exit_key";

@@ -11,7 +11,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     private const int RefreshSeconds = 3 * 60 * 60;
     private const int ExpectedFileSize = 1000;
 
-    private readonly List<string> m_FileNames = ["app_config.txt", "remote_config.txt", "ad_config.txt"];
+    private readonly List<string> m_ExtendConfigs = [];
     private ResLoader? m_ResLoader;
     private Action? m_Listener;
     private bool m_IsDownloadRemoteSuccess = true;
@@ -30,7 +30,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     }
 
     /// <summary>Has a further table file, named with its extension, downloaded with the others.</summary>
-    public void AddExtendConfig(string name) => m_FileNames.Add(name);
+    public void AddExtendConfig(string name) => m_ExtendConfigs.Add(name);
 
     /// <summary>Whether the table of apps lists a later version of this one.</summary>
     public bool CheckAppHasNewVersion() =>
@@ -50,10 +50,16 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     /// <summary>Opens an app's download address, or its store page if it has none.</summary>
     public void OpenAppDownloadUrl(TDAppConfigTable.ConfigHandler? data)
     {
-        if (data?.download_url is { Length: > 0 } address)
-            Application.OpenUrl(address);
-        else if (data is not null)
+        if (data is null)
+            return;
+
+        var address = data.download_url;
+        if (address.Length == 0)
             SocialMgr.S.OpenMarketDownloadPage(data.identifier);
+        else if (Web.TryParseAddress(address, out _))
+            Application.OpenUrl(address);
+        else
+            Log.w("A download address must be http or https, not '{0}'.", address);
     }
 
     private static List<long>? VersionParts(string? version)
@@ -87,10 +93,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     // Keeps an error page that came with a status of success from replacing a table.
     private static bool ConfigFileValidChecker(byte[] raw) => raw.AsSpan().StartsWith("ID"u8);
 
-    private static void OnTableReloadFinish()
-    {
-        AdsMgr.S.ReInitAllAdData();
-    }
+    private static void OnTableReloadFinish() => AdsMgr.S.ReInitAllAdData();
 
     private void UpdateConfigFile()
     {
@@ -114,16 +117,16 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         // Files still held from an earlier refresh would count as downloaded.
         m_ResLoader ??= ResLoader.Allocate("RemoteConfig");
         m_ResLoader.ReleaseAllRes();
-        foreach (var name in m_FileNames)
-        {
-            HotUpdateRes.Queue(
-                m_ResLoader, name, FilePath.persistentDataPath4Res + RelativePath + name, GetAssetUrl(RelativePath + name),
-                ExpectedFileSize, ConfigFileValidChecker, OnConfigFileDownloadResult);
-        }
+        foreach (var name in (string[])["app_config.txt", "remote_config.txt", "ad_config.txt", .. m_ExtendConfigs])
+            AddDownloadFile(m_ResLoader, name);
 
         m_IsDownloadRemoteSuccess = true;
         m_ResLoader.LoadAsync(OnConfigDownloadFinish);
     }
+
+    private void AddDownloadFile(ResLoader loader, string name) => HotUpdateRes.Queue(
+        loader, name, FilePath.persistentDataPath4Res + RelativePath + name, GetAssetUrl(RelativePath + name),
+        ExpectedFileSize, ConfigFileValidChecker, OnConfigFileDownloadResult);
 
     private void OnConfigFileDownloadResult(bool ok, IRes res)
     {

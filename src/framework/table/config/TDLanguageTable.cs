@@ -17,10 +17,13 @@ public sealed class TDLanguage : TableRow<TDLanguage>
 
 public sealed class TDLanguageTable() : DataTable<TDLanguageTable, TDLanguage, string>("language", row => row.id)
 {
+    protected override bool IsOptional => true;
+
     /// <summary>The text of a key; the key itself, and a warning, if there is none.</summary>
     public static string Get(string? key) => key is not null && Helper.IsConfigStringValid(key) ? GetData(key)?.value ?? key : "";
 
-    public static string GetFormat(string? key, params object?[] args) => string.Format(Get(key), args);
+    /// <summary>Fills the text's placeholders. A text that does not fit the arguments is logged and shown as it stands.</summary>
+    public static string GetFormat(string? key, params object?[] args) => Helper.SafeFormat(Get(key), args);
 
     /// <summary>As <see cref="Get"/>, for a key that may well be missing.</summary>
     public static bool TryGet(string? key, [NotNullWhen(true)] out string? value) => (value = Find(key)?.value) is not null;
@@ -41,6 +44,4 @@ public sealed class TDLanguageTable() : DataTable<TDLanguageTable, TDLanguage, s
         foreach (var row in dataList.Reverse())
             Log.i(row.id);
     }
-
-    protected override bool IsOptional => true;
 }

@@ -3,7 +3,7 @@ namespace Ostrel;
 /// <summary>One batch of tables, read off the main thread. Whatever goes wrong is logged, and the batch always ends.</summary>
 public sealed class TableReadThreadWork
 {
-    private readonly Queue<TableInfo> m_RequestFilePathQueue = [];
+    private readonly Queue<ReadParams> m_RequestFilePathQueue = [];
     private volatile int m_FinishedCount;
     private volatile bool m_IsDone;
 
@@ -14,14 +14,13 @@ public sealed class TableReadThreadWork
     public bool IsDone => m_IsDone;
 
     /// <summary>Reads and parses one table on the calling thread.</summary>
-    public static void ReadSync(DTableOnParse onParse, string fileName) =>
-        ReadTable(new TableInfo(onParse, fileName), FileMgr.S.ReadSync(TableHelper.GetTableFilePath(fileName)));
+    public static void ReadSync(DTableOnParse onParse, string fileName) => ReadTable(CreateReadParams(onParse, fileName));
 
     /// <summary>Only before the batch starts. A table without a parser is passed over.</summary>
     public void AddJob(string tableName, DTableOnParse? onParse)
     {
         if (onParse is not null)
-            m_RequestFilePathQueue.Enqueue(new TableInfo(onParse, tableName));
+            m_RequestFilePathQueue.Enqueue(CreateReadParams(onParse, tableName));
     }
 
     public void Start()
@@ -38,7 +37,7 @@ public sealed class TableReadThreadWork
         {
             try
             {
-                ReadSync(job.parseRun, job.fileName);
+                ReadTable(job);
                 m_FinishedCount++;
             }
             catch (Exception exception)
@@ -50,18 +49,24 @@ public sealed class TableReadThreadWork
         m_IsDone = true;
     }
 
-    private static void ReadTable(TableInfo tableInfo, byte[]? data)
+    private static ReadParams CreateReadParams(DTableOnParse onParse, string tableName) =>
+        new(new TableInfo(onParse, tableName), TableHelper.GetTableFilePath(tableName));
+
+    private static void ReadTable(ReadParams job)
     {
+        var fileData = FileMgr.S.ReadSync(job.filePath);
         try
         {
-            tableInfo.parseRun(data);
+            job.tableInfo.parseRun(fileData);
         }
         catch (Exception exception)
         {
-            Log.e("Parse table error TD" + tableInfo.fileName);
+            Log.e("Parse table error TD" + job.tableInfo.fileName);
             Log.e($"{exception.Message}\n{exception.StackTrace}");
         }
     }
 
     private sealed record TableInfo(DTableOnParse parseRun, string fileName);
+
+    private sealed record ReadParams(TableInfo tableInfo, string filePath);
 }

@@ -3,7 +3,7 @@ namespace Ostrel;
 /// <summary>Splits a tab-separated text and hands out its cells by line and column name. There is no quoting.</summary>
 public sealed class TxtReader
 {
-    private readonly List<string[]> m_Lines = [];
+    private readonly List<string[]> _lines = [];
     private readonly Dictionary<string, int> m_ColIndex = [];
     private string[] m_ColName = [];
 
@@ -19,7 +19,7 @@ public sealed class TxtReader
         for (var n = Math.Max(0, start_line - 1); n < lines.Length - 1; n++)
         {
             var cells = (lines[n].EndsWith('\r') ? lines[n][..^1] : lines[n]).Split('\t');
-            m_Lines.Add(cells);
+            _lines.Add(cells);
             if (n == colNameLine)
                 m_ColName = cells;
         }
@@ -32,14 +32,14 @@ public sealed class TxtReader
     public string[] GetColName() => m_ColName;
 
     /// <summary>The number of cells in the first kept line.</summary>
-    public int GetCols() => m_Lines.Count > 0 ? m_Lines[0].Length : 0;
+    public int GetCols() => _lines.Count > 0 ? _lines[0].Length : 0;
 
-    public int GetRows() => m_Lines.Count;
+    public int GetRows() => _lines.Count;
 
-    public string[] GetARow(int row) => m_Lines[row];
+    public string[] GetARow(int row) => _lines[row];
 
-    public string GetField(int row, int colomu) => colomu < m_Lines[row].Length
-        ? m_Lines[row][colomu]
+    public string GetField(int row, int colomu) => colomu < _lines[row].Length
+        ? _lines[row][colomu]
         : throw new IndexOutOfRangeException($"Line {row + 1} has no cell {colomu + 1}.");
 
     /// <summary>The first column of that name, or -1.</summary>

@@ -93,7 +93,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     private void InitAudio()
     {
         PlayBGM("BGM", 1f);
-        // PENDING(SoundButton): SoundButton.s_defaultClickSound = TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON);
+        SoundButton.defaultClickSound = TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON);
     }
 
     private static void InitGamePool() => EffectControl.S.InitEffectControl();

@@ -4,14 +4,16 @@ namespace Ostrel;
 public class CommandGroup : CommandNode
 {
     private readonly List<CommandNode> m_GuideCommandList = [];
-    private int m_RunningCount;
+
+    // Counts down: the members that have yet to finish.
+    private int m_ComplateCommandCount;
 
     public void Add(CommandNode node) => m_GuideCommandList.Add(node);
 
     public override void Start()
     {
-        m_RunningCount = m_GuideCommandList.Count;
-        if (m_RunningCount == 0)
+        m_ComplateCommandCount = m_GuideCommandList.Count;
+        if (m_ComplateCommandCount == 0)
             FinishCommand();
 
         foreach (var node in m_GuideCommandList)
@@ -23,7 +25,7 @@ public class CommandGroup : CommandNode
 
     private void OnMemberFinished(CommandNode node)
     {
-        if (--m_RunningCount == 0)
+        if (--m_ComplateCommandCount == 0)
             FinishCommand();
     }
 }

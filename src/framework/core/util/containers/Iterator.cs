@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>One walk over a container.</summary>
 public interface Iterator<out T>
 {
     bool HasNext { get; }

@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>What a search tree orders by its score, which must not change while the tree holds it.</summary>
 public interface IBinarySearchTreeElement
 {
     float SortScore { get; }

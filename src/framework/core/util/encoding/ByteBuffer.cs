@@ -9,12 +9,12 @@ namespace Ostrel;
 public sealed class ByteBuffer(byte[] bytes)
 {
     private readonly Lock m_WriteLock = new();
-    private byte[] m_Buffer = bytes;
-    private int m_Capacity = bytes.Length;
-    private int m_ReadIndex;
-    private int m_WriteIndex;
-    private int m_MarkReadIndex;
-    private int m_MarkWriteIndex;
+    private byte[] buf = bytes;
+    private int capacity = bytes.Length;
+    private int readIndex;
+    private int writeIndex;
+    private int markReadIndex;
+    private int markWirteIndex;
 
     public ByteBuffer(int capacity) : this(new byte[capacity])
     {
@@ -77,50 +77,50 @@ public sealed class ByteBuffer(byte[] bytes)
 
     public double ReadDouble() => BinaryPrimitives.ReadDoubleBigEndian(Take(8));
 
-    public int ReadableBytes() => m_WriteIndex - m_ReadIndex;
+    public int ReadableBytes() => writeIndex - readIndex;
 
     /// <summary>A copy of all that was written, read or not.</summary>
-    public byte[] ToArray() => m_Buffer[..m_WriteIndex];
+    public byte[] ToArray() => buf[..writeIndex];
 
     /// <summary>The array itself.</summary>
-    public byte[] GetReadAbleArray() => m_Buffer;
+    public byte[] GetReadAbleArray() => buf;
 
-    public int GetCapacity() => m_Capacity;
+    public int GetCapacity() => capacity;
 
-    public int GetReadIndex() => m_ReadIndex;
+    public int GetReadIndex() => readIndex;
 
-    public void Clear() => m_ReadIndex = m_WriteIndex = m_MarkReadIndex = m_MarkWriteIndex = 0;
+    public void Clear() => readIndex = writeIndex = markReadIndex = markWirteIndex = 0;
 
     public void SetReaderIndex(int index)
     {
         if (index >= 0)
-            m_ReadIndex = index;
+            readIndex = index;
     }
 
-    public void JumpReaderIndex(int count) => m_ReadIndex += count;
+    public void JumpReaderIndex(int count) => readIndex += count;
 
-    public void MarkReaderIndex() => m_MarkReadIndex = m_ReadIndex;
+    public void MarkReaderIndex() => markReadIndex = readIndex;
 
-    public void ResetReaderIndex() => m_ReadIndex = m_MarkReadIndex;
+    public void ResetReaderIndex() => readIndex = markReadIndex;
 
-    public void MarkWriterIndex() => m_MarkWriteIndex = m_WriteIndex;
+    public void MarkWriterIndex() => markWirteIndex = writeIndex;
 
-    public void ResetWriterIndex() => m_WriteIndex = m_MarkWriteIndex;
+    public void ResetWriterIndex() => writeIndex = markWirteIndex;
 
     /// <summary>Drops what has been read, and moves the positions and marks back to match.</summary>
     public void DiscardReadBytes()
     {
-        var dropped = m_ReadIndex;
+        var dropped = readIndex;
         if (dropped < 1)
             return;
 
-        m_Buffer = m_Buffer[dropped..];
-        m_ReadIndex = 0;
-        m_WriteIndex -= dropped;
-        m_MarkReadIndex = m_MarkReadIndex < dropped ? dropped : m_MarkReadIndex - dropped;
-        m_MarkWriteIndex -= dropped;
-        if (m_MarkWriteIndex < Math.Max(m_MarkReadIndex, dropped))
-            m_MarkWriteIndex = m_WriteIndex;
+        buf = buf[dropped..];
+        readIndex = 0;
+        writeIndex -= dropped;
+        markReadIndex = markReadIndex < dropped ? dropped : markReadIndex - dropped;
+        markWirteIndex -= dropped;
+        if (markWirteIndex < Math.Max(markReadIndex, dropped))
+            markWirteIndex = writeIndex;
     }
 
     private static int FixLength(int length) => length < 3 ? 2 : Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)length));
@@ -135,23 +135,23 @@ public sealed class ByteBuffer(byte[] bytes)
     {
         lock (m_WriteLock)
         {
-            var needed = m_WriteIndex + source.Length;
-            if (needed > m_Buffer.Length)
+            var needed = writeIndex + source.Length;
+            if (needed > buf.Length)
             {
-                var doubled = FixLength(m_Buffer.Length) * 2;
-                m_Capacity = doubled >= needed ? doubled : FixLength(needed) * 2;
-                Array.Resize(ref m_Buffer, m_Capacity);
+                var doubled = FixLength(buf.Length) * 2;
+                capacity = doubled >= needed ? doubled : FixLength(needed) * 2;
+                Array.Resize(ref buf, capacity);
             }
 
-            source.CopyTo(m_Buffer.AsSpan(m_WriteIndex));
-            m_WriteIndex = needed;
+            source.CopyTo(buf.AsSpan(writeIndex));
+            writeIndex = needed;
         }
     }
 
     private ReadOnlySpan<byte> Take(int count)
     {
-        var taken = m_Buffer.AsSpan(m_ReadIndex, count);
-        m_ReadIndex += count;
+        var taken = buf.AsSpan(readIndex, count);
+        readIndex += count;
         return taken;
     }
 }

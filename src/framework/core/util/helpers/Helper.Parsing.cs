@@ -94,7 +94,7 @@ public static partial class Helper
     }
 
     /// <summary>Takes its arguments from one text, between semicolons.</summary>
-    public static string SafeFormat(string format, string? args) => SafeFormat(format, String2ObjectArray(args));
+    public static string SafeFormat(string format, string? args) => SafeFormat(format, [.. args?.Split(';') ?? []]);
 
     private static string[] Split(string? value, string? split) =>
         string.IsNullOrEmpty(value) || string.IsNullOrEmpty(split) ? [] : value.Split(split[0]);

@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>The eight directions, or none.</summary>
 public enum eMovingDir
 {
     kNull,

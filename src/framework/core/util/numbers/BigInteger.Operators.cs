@@ -37,7 +37,7 @@ public sealed partial class BigInteger
     /// <summary>Rounds toward minus infinity.</summary>
     public static BigInteger operator >>(BigInteger leftSide, int shiftCount) => new(Of(leftSide) >> shiftCount);
 
-    public static bool operator ==(BigInteger? leftSide, BigInteger? rightSide) => leftSide?.m_Value == rightSide?.m_Value;
+    public static bool operator ==(BigInteger? leftSide, BigInteger? rightSide) => leftSide?.m_digits == rightSide?.m_digits;
 
     public static bool operator !=(BigInteger? leftSide, BigInteger? rightSide) => !(leftSide == rightSide);
 
@@ -90,5 +90,5 @@ public sealed partial class BigInteger
 
     public override bool Equals(object? obj) => Equals(obj as BigInteger);
 
-    public override int GetHashCode() => m_Value.GetHashCode();
+    public override int GetHashCode() => m_digits.GetHashCode();
 }

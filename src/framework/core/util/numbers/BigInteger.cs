@@ -11,18 +11,18 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
     private const string Digits = "0123456789abcdefghijklmnopqrstuvwxyz";
     private const int WordBits = 32;
 
-    private readonly Number m_Value;
+    private readonly Number m_digits;
 
     public BigInteger()
     {
     }
 
-    public BigInteger(long number) => m_Value = number;
+    public BigInteger(long number) => m_digits = number;
 
-    public BigInteger(ulong number) => m_Value = number;
+    public BigInteger(ulong number) => m_digits = number;
 
     /// <summary>Reads an optional "-" and digits of the radix in either case. White space is allowed only at the ends.</summary>
-    public BigInteger(string digits, int radix = 10) => m_Value = Construct(digits, radix);
+    public BigInteger(string digits, int radix = 10) => m_digits = Construct(digits, radix);
 
     /// <summary>Reads the bytes as an unsigned number, the most significant first.</summary>
     public BigInteger(byte[] array) : this(array, 0, array?.Length ?? 0)
@@ -33,22 +33,16 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
     {
     }
 
-    public BigInteger(byte[]? array, int offset, int length)
-    {
-        ArgumentNullException.ThrowIfNull(array);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(offset, length), array.Length, nameof(offset));
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(length, array.Length - offset);
-        m_Value = new Number(array.AsSpan(offset, length), isUnsigned: true, isBigEndian: true);
-    }
+    public BigInteger(byte[]? array, int offset, int length) => m_digits = ConstructFrom(array, offset, length);
 
-    private BigInteger(Number value) => m_Value = value;
+    private BigInteger(Number value) => m_digits = value;
 
-    public bool IsNegative => m_Value.Sign < 0;
+    public bool IsNegative => m_digits.Sign < 0;
 
-    public bool IsZero => m_Value.IsZero;
+    public bool IsZero => m_digits.IsZero;
 
     /// <summary>Its length in two's-complement words; a negative value has one more, of ones, for its sign.</summary>
-    private int WordCount => Math.Max(1, (int)(m_Value.GetBitLength() + WordBits - 1) / WordBits) + (IsNegative ? 1 : 0);
+    private int WordCount => Math.Max(1, (int)(m_digits.GetBitLength() + WordBits - 1) / WordBits) + (IsNegative ? 1 : 0);
 
     public static implicit operator BigInteger(int value) => new((long)value);
 
@@ -70,7 +64,7 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
 
     public static ulong ToUInt64(BigInteger value) => (ulong)Of(value);
 
-    public override string ToString() => m_Value.ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => m_digits.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>In lower case. Only radix 10 shows a sign.</summary>
     public string ToString(int radix)
@@ -81,18 +75,26 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
             return ToString();
 
         var text = new StringBuilder();
-        for (var rest = Number.Abs(m_Value); !rest.IsZero; rest /= radix)
+        for (var rest = Number.Abs(m_digits); !rest.IsZero; rest /= radix)
             text.Insert(0, Digits[(int)(rest % radix)]);
         return text.ToString();
     }
 
     /// <summary>In upper case, a negative value as its two's complement.</summary>
-    public string ToHexString() => Unsigned(m_Value, WordCount).ToString(16).ToUpperInvariant();
+    public string ToHexString() => Unsigned(m_digits, WordCount).ToString(16).ToUpperInvariant();
 
     private static BigInteger Unsigned(Number value, int words) => new(value & ((Number.One << (words * WordBits)) - 1));
 
     private static Number Of(BigInteger? operand, [CallerArgumentExpression(nameof(operand))] string name = "") =>
-        operand?.m_Value ?? throw new ArgumentNullException(name);
+        operand?.m_digits ?? throw new ArgumentNullException(name);
+
+    private static Number ConstructFrom(byte[]? array, int offset, int length)
+    {
+        ArgumentNullException.ThrowIfNull(array);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(offset, length), array.Length, nameof(offset));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(length, array.Length - offset);
+        return new Number(array.AsSpan(offset, length), isUnsigned: true, isBigEndian: true);
+    }
 
     private static Number Construct(string digits, int radix)
     {

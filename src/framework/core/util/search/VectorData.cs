@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>A point with any number of dimensions.</summary>
 public interface IVectorData
 {
     int vectorDimension { get; }

@@ -10,8 +10,9 @@ public static class TimeHelper
         string.IsNullOrEmpty(target) ? DateTime.MinValue : new DateTime(long.Parse(target, CultureInfo.InvariantCulture));
 
     /// <summary>Whole seconds since the moment; for an empty text, longer than any interval.</summary>
-    public static long PassSecond(string? target) =>
-        string.IsNullOrEmpty(target) ? int.MaxValue : GetPastTime(TicksToDateTime(target)).Ticks / TimeSpan.TicksPerSecond;
+    public static long PassSecond(string? target) => string.IsNullOrEmpty(target)
+        ? int.MaxValue
+        : (Clock.Now.Ticks - long.Parse(target, CultureInfo.InvariantCulture)) / TimeSpan.TicksPerSecond;
 
     public static TimeSpan GetSurplusTime(DateTime targetTime) => targetTime - Clock.Now;
 
