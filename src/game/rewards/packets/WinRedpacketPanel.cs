@@ -57,6 +57,7 @@ public sealed class WinRedpacketPanel : AbstractAnimPanel
         m_ImgIcon.SetNativeSize();
         m_ObjEffect.SetActive(false);
         this.CallWithDelay(() => m_ObjEffect.SetActive(true), 0.3f);
+        AudioMgr.S.PlaySound("Packet_Burst");
 
         DataAnalysisMgr.S.DravikEvt_FinishGameMatch();
         DataAnalysisMgr.S.DravikEvt_EndPlay($"{passLevel}", DravikEvtDefine.GameResultType.success, 0);
@@ -74,7 +75,7 @@ public sealed class WinRedpacketPanel : AbstractAnimPanel
         if (ShowMoneyPanel.HasBeenPresented)
             StartNextLevel();
         else
-            UIMgr.S.OpenTopPanel(UIID.ShowMoneyPanel, listener: panel => ((ShowMoneyPanel)panel).SetCloseCallBack(StartNextLevel));
+            UIMgr.S.OpenTopPanel(UIID.ShowMoneyPanel, listener: p => ((ShowMoneyPanel)p).SetCloseCallBack(StartNextLevel));
         HideSelfWithAnim();
     }
 

@@ -80,7 +80,7 @@ public sealed class WithdrawPanel : AbstractPanel
     /// <summary>Options beyond the last slot move up as earlier ones run out.</summary>
     private void ResetItemShow()
     {
-        var options = BonusMgr.S.GetWithdrawItems(eWithdrawType.Pack)?.Where(option => option.withdrawLeftCount > 0).ToList() ?? [];
+        var options = BonusMgr.S.GetWithdrawItems(eWithdrawType.Pack)?.FindAll(option => option.withdrawLeftCount > 0) ?? [];
         foreach (var (index, slot) in m_WithdrawItem.Index())
         {
             slot.SceneObject.SetActive(index < options.Count);

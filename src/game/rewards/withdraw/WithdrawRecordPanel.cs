@@ -9,6 +9,13 @@ public sealed class WithdrawRecordPanel : AbstractPanel
 
     private List<RewardsWithdrawRecord> m_WithdrawRecords = [];
 
+    // Or the key would reach the cash-out panel and close it underneath.
+    public override BackKeyCodeResult OnBackKeyDown()
+    {
+        CloseSelfPanel();
+        return BackKeyCodeResult.PROCESS_AND_BLOCK;
+    }
+
     protected override void OnUIInit()
     {
         m_BtnClose.Clicked += CloseSelfPanel;
@@ -24,7 +31,8 @@ public sealed class WithdrawRecordPanel : AbstractPanel
         m_ObjEmpty.SetActive(m_WithdrawRecords.Count == 0);
     }
 
-    private void CellRenderer(Transform root, int index) => root.GetComponent<WithdrawRecordItem>()?.Show(m_WithdrawRecords[index]);
+    private void CellRenderer(Transform root, int index) =>
+        root.GetComponent<WithdrawRecordItem>()?.Show(m_WithdrawRecords[index]);
 }
 
 /// <summary>A row of the <see cref="WithdrawRecordPanel"/>.</summary>

@@ -17,6 +17,13 @@ public sealed class WithdrawSuccessPanel : AbstractPanel
     /// <summary>The action runs once, at the next close.</summary>
     public void SetCloseCallBack(Action? action) => m_AcClose = action;
 
+    // Or the key would reach the cash-out panel and close it underneath.
+    public override BackKeyCodeResult OnBackKeyDown()
+    {
+        CloseSelfPanel();
+        return BackKeyCodeResult.PROCESS_AND_BLOCK;
+    }
+
     protected override void OnUIInit()
     {
         m_BtnClose.Clicked += CloseSelfPanel;

@@ -34,8 +34,8 @@ public sealed class LoginPanel : AbstractPanel
         LegalLinks.ShowAgeRating(m_ImgAge);
     }
 
-    private static void ReportStep(string result) =>
-        DataAnalysisMgr.S.CustomEventDic("EnterGame", new Dictionary<string, object?> { ["type"] = "Login", ["result"] = result });
+    private static void ReportStep(string result) => DataAnalysisMgr.S.CustomEventDic(
+        "EnterGame", new Dictionary<string, object?> { ["type"] = "Login", ["result"] = result });
 
     private static void ReportSignUp(string type, bool success, string? description = "") =>
         DataAnalysisMgr.S.DravikEvt_SignUp(type, success ? CommonResultType.Success : CommonResultType.Fail, description);

@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>The player's account, switches and legal links. Opened with any argument, it also offers to give up the level.</summary>
+/// <summary>The player's account, switches and legal links. With any argument it also offers to give up the level.</summary>
 public sealed class SettingPanel : AbstractAnimPanel
 {
     [Authored] private Text m_TxtVer = null!;

@@ -10,7 +10,7 @@ public sealed class WaitingPanel : AbstractPanel
 
     private int m_Timers = -1;
 
-    /// <summary>Opens the panel, and answers the callback to send with the request: it closes the panel before it goes on.</summary>
+    /// <summary>Opens the panel, and answers the callback to send with the request, which closes it first.</summary>
     public static Action<T> Until<T>(Action<T> answered)
     {
         UIMgr.S.OpenTopPanel(UIID.WaitingPanel);

@@ -47,11 +47,12 @@ public sealed class WithdrawPanelTests : ScreenTest
         WaitFor("WithdrawSuccessPanel");
         Assert.False(IsOpen("WaitingPanel"));
         Assert.Equal(before - 30, Balance);
-        Assert.Single(BonusMgr.S.WithdrawRecords);
+        Assert.Single(new RewardsAudit(Data.Path).Entries("withdrawpack1"));
 
         // The option is used up, and the next one has taken its place.
-        Player.Press("WithdrawSuccessPanel", "m_BtnGet");
+        Player.Key(KeyCode.Escape);
         Step(0.5);
+        Assert.Equal((false, true), (IsOpen("WithdrawSuccessPanel"), IsOpen("WithdrawPanel")));
         Assert.DoesNotContain("第2关", Player.Texts());
         Assert.Contains("2/8", Player.Texts());
     }
