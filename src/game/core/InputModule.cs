@@ -25,10 +25,7 @@ public sealed class InputModule : AbstractModule
 
     private static void OnClickF2() => PlayerInfoMgr.data?.AddPassLevel();
 
-    private static void OnClickF3()
-    {
-        // PENDING(ClockCData): PlayerInfoMgr.data?.clockCData.OnAddPassLevel();
-    }
+    private static void OnClickF3() => PlayerInfoMgr.data?.clockCData.OnAddPassLevel();
 
     private static void OnClickF4()
     {
@@ -39,15 +36,9 @@ public sealed class InputModule : AbstractModule
         EffectUIMgr.S.PlayMoneyAddEff(panel.ServerPigCoinAddPos, parent, "+0.56元", 36, 35);
     }
 
-    private static void OnClickF5()
-    {
-        // PENDING(ClockData): PlayerInfoMgr.data?.clockData.curContinueDay = 30;
-    }
+    private static void OnClickF5() => PlayerInfoMgr.data?.clockData.curContinueDay = 30;
 
     private static void OnClickF6() => UIMgr.S.OpenTopPanel(UIID.ClearRewardPanel);
 
-    private static void OnClickF7()
-    {
-        // PENDING(ClockCData): PlayerInfoMgr.data?.clockCData.AddDay();
-    }
+    private static void OnClickF7() => PlayerInfoMgr.data?.clockCData.AddDay();
 }

@@ -129,8 +129,8 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
             if (int.TryParse(text, out var level) && level > 0)
                 PlayerInfoMgr.data.SetServerPassLevel(level);
         });
-        // PENDING(ClockData): Restore(Define.RECORD_USER_CLOCK, static days => PlayerInfoMgr.data.clockData.SetRewardDay(days));
-        // PENDING(ClockCData): Restore(Define.RECORD_USER_CLOCKB, static days => PlayerInfoMgr.data.clockCData.SetRewardDay(days));
+        Restore(Define.RECORD_USER_CLOCK, static days => PlayerInfoMgr.data.clockData.SetRewardDay(days));
+        Restore(Define.RECORD_USER_CLOCKB, static days => PlayerInfoMgr.data.clockCData.SetRewardDay(days));
     }
 
     private static void Restore(string eventName, Action<string> apply) => RewardsMgr.S.QueryAppEventValue(eventName, respond =>

@@ -40,6 +40,10 @@ internal static class WaysOn
         ["GamePropPanel"] = ["m_BtnClose2"],
         ["GiveupPanel"] = ["m_BtnClose"],
         ["GuideWordsPanel"] = ["BtnNext"],
+        ["ClockPanel"] = ["m_BtnClose"],
+        ["ClockCPanel"] = ["m_BtnClose"],
+        ["ClockPopPanel"] = ["m_BtnClose"],
+        ["ClockCPopPanel"] = ["m_BtnClose2"],
     };
 
     public static bool LeavesBoardFree(string panel) => s_BesideTheBoard.Contains(panel);

@@ -172,7 +172,7 @@ public partial class BattleMgr
         m_IsGamePause = true;
         ReportOutcome("c_level_win");
         Player.AddPassLevel();
-        // PENDING(ClockCData): Player.clockCData.OnAddPassLevel();
+        Player.clockCData.OnAddPassLevel();
 
         var playTime = (float)(Clock.Time - m_GamingTime);
         this.CallWithDelay(() => UIMgr.S.OpenTopPanel(UIID.WinRedpacketPanel, [playTime]), 1f);

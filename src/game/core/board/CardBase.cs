@@ -66,7 +66,7 @@ public sealed class CardBase : Component
     {
         Transform.TweenScale(0f, 0.12f).OnComplete(PlayGlow);
         SceneObject.Destroy(0.15f);
-        // PENDING(ClockData): PlayerInfoMgr.data.clockData.CheckShowClockPanel();
+        PlayerInfoMgr.data.clockData.CheckShowClockPanel();
     }
 
     private bool IsCovered()

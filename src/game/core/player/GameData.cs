@@ -41,7 +41,8 @@ public sealed partial class GameData : IDataClass
     public RankData rankData = new();
     public string user_group = "group_a";
 
-    // PENDING(ClockData): public ClockData clockData and ClockCData clockCData; made anew at load when the file has none.
+    public ClockData clockData = new();
+    public ClockCData clockCData = new();
 
     /// <summary>Rewarded ads granted today.</summary>
     public int addIPUDaily;
@@ -78,6 +79,8 @@ public sealed partial class GameData : IDataClass
         someHistoryEcpm = [];
         (taskData = new()).InitWithEmptyData();
         rankData.InitWithEmptyData();
+        (clockData = new()).InitWithEmptyData();
+        (clockCData = new()).InitWithEmptyData();
     }
 
     /// <summary>The daily counters are reset only here, so a visit that runs past midnight keeps the day's counts.</summary>
@@ -88,6 +91,11 @@ public sealed partial class GameData : IDataClass
         (taskData ??= new()).SetDirtyRecorder(m_Recorder);
         taskData.OnDataLoadFinish();
         rankData.SetDirtyRecorder(m_Recorder);
+        foreach (var run in new ClockRun[] { clockData ??= new(), clockCData ??= new() })
+        {
+            run.SetDirtyRecorder(m_Recorder);
+            run.OnDataLoadFinish();
+        }
 
         if (dayOfYear != Clock.Now.DayOfYear)
         {

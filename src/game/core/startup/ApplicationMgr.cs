@@ -20,7 +20,8 @@ public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
         MediationAdsAdapter.MixOnlyViewHandlerFactory = static () => new MediationAdMixOnlyViewHandler();
         SDKMgr.S.Init();
         CommonParamsRemoteMgr.S.Init();
-        // PENDING(ClockRemoteMgr): unless BuildChannelHelper.IsKsChannel, Init()
+        if (!BuildChannelHelper.S.IsKsChannel)
+            ClockRemoteMgr.S.Init();
 
         if (!Prefs.HasKey(Define.CAN_PUSH_SET))
             Prefs.SetInt(Define.CAN_PUSH_SET, 1);

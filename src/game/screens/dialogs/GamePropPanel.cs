@@ -57,7 +57,7 @@ public sealed class GamePropPanel : AbstractAnimPanel
         HideSelfWithAnim();
         BonusMgr.S.RewardPigCoin(m_BtnGet.Transform.Position, tid, "newpigtask");
         FlyToButton((Define.PropType)m_Type);
-        // PENDING(ClockData): PlayerInfoMgr.data.clockData.AddGetPropTotal();
+        PlayerInfoMgr.data.clockData.AddGetPropTotal();
     }
 
     private void FlyToButton(Define.PropType prop)

@@ -77,7 +77,7 @@ public sealed class GameRevivePanel : AbstractAnimPanel
         DataAnalysisMgr.S.DravikEvt_ToolUse(PlayerTexts.Level, "1", "1");
         Report("WatchAd");
         HideSelfWithAnim();
-        // PENDING(ClockData): PlayerInfoMgr.data.clockData.AddGetPropTotal();
+        PlayerInfoMgr.data.clockData.AddGetPropTotal();
     }
 
     private void GiveUp()
