@@ -26,7 +26,8 @@ public sealed class WinRedpacketPanel : AbstractAnimPanel
             effects.PlayCurveUIEff(EffectUIMgr.PackFlight, effOrignPos, level.ServerPackPos, level.Transform, 0.36f, 400, 0.6f);
         }
 
-        // PENDING(ClockCData): when ClockRemoteMgr ClockEmbedABCType is group_c, PlayerInfoMgr.data.clockCData.CheckPopPassPanel();
+        if (ClockRemoteMgr.S.ClockEmbedABCType() is ClockGroupType.group_c)
+            PlayerInfoMgr.data.clockCData.CheckPopPassPanel();
     }
 
     protected override void OnUIInit()

@@ -1,3 +1,5 @@
+using MissionAnswer = Ostrel.RewardsCallback<Ostrel.RewardsMissionResult>.Respond;
+
 namespace Mistova.Game;
 
 /// <summary>One day of a check-in panel. A reward day that the run has completed pays when it is tapped.</summary>
@@ -81,15 +83,16 @@ public abstract class ClockItemBase : Component
         if (remoteItem is not { } item || m_IsClaiming || Run.CheckIsReward(m_Day))
             return;
 
-        if (item.rewardType is ClockRemoteItem.Withdraw)
+        if (item.rewardType is ClockRemoteItem.Withdraw && CashOut.RequireWallet())
         {
             BeginClaim();
-            BonusMgr.S.ExtermeWithdrawNew(item.messionId, answer => OnWithdrawAnswer(item, answer.success));
+            var answered = CashOut.Await(() => OnWithdrawAnswer(item, isPaid: true), () => OnWithdrawAnswer(item, isPaid: false));
+            BonusMgr.S.ExtermeWithdrawNew(item.messionId, answered);
         }
         else if (item.rewardType is ClockRemoteItem.Pack)
         {
             BeginClaim();
-            BonusMgr.S.DoMission(item.messionId, answer => OnMissionAnswer(item, answer.success));
+            BonusMgr.S.DoMission(item.messionId, WaitingPanel.Until<MissionAnswer>(answer => OnMissionAnswer(item, answer.success)));
         }
     }
 
@@ -110,18 +113,14 @@ public abstract class ClockItemBase : Component
     {
         m_IsClaiming = true;
         RecycleFigher();
-        UIMgr.S.OpenTopPanel(UIID.WaitingPanel);
     }
 
     /// <summary>Only a paid day counts as claimed, and it does so even if the panel has gone meanwhile.</summary>
     private void EndClaim(bool isPaid)
     {
         m_IsClaiming = false;
-        UIMgr.S.ClosePanelAsUIID(UIID.WaitingPanel);
         if (isPaid)
             Run.AddRewardDay(m_Day);
-        else
-            FloatMessage.S.ShowMsg("领取失败，请稍后再试");
         if (IsAlive)
             RefreshUI();
     }
@@ -130,14 +129,18 @@ public abstract class ClockItemBase : Component
     {
         EndClaim(isPaid);
         if (isPaid)
-            UIMgr.S.OpenTopPanel(UIID.WithdrawSuccessPanel, [item.reward]);
+            WithdrawSuccessPanel.Open(item.reward);
         ClockDotMgr.S.DravikEvt_ClockWithdraw(item.messionId, Outcome(isPaid));
     }
 
     private void OnMissionAnswer(ClockRemoteItem item, bool isPaid)
     {
         EndClaim(isPaid);
-        if (isPaid && IsAlive && GamingPanel.Instance is { IsAlive: true } level)
+        if (!isPaid)
+        {
+            FloatMessage.S.ShowMsg("领取失败，请稍后再试");
+        }
+        else if (IsAlive && GamingPanel.Instance is { IsAlive: true } level)
         {
             EffectUIMgr.S.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, m_TxtReward.Content, 36, 35);
             EffectUIMgr.S.PlayCurveUIEff(
