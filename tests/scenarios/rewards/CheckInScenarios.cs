@@ -1,6 +1,4 @@
-using Calvorn.Desktop;
 using Calvorn.StandIns;
-using Mistova.Game;
 
 namespace Calvorn.Scenarios.Tests;
 
@@ -20,15 +18,9 @@ public sealed class CheckInScenarios : IDisposable
     {
         m_Game.UseSettings($$"""{ "abVariants": { "Q482_Clock_group2": "{{group}}" } }""");
         m_Game.Data.Write(Prefs.FileName, """{ "Refresh_Count": { "int": 200 } }""");
-        for (var day = 1; day <= 12; day++)
-        {
-            m_Game.Restart(day == 1 ? default : s_Day);
-            m_Game.Do("enter");
-            MeetTheGoal(group, day);
-            if (day == cashDay)
-                CashOut(panel, day);
-        }
-
+        CheckIn(group, 1, cashDay);
+        CashOut(panel, cashDay);
+        CheckIn(group, cashDay + 1, 12);
         Claim(panel, 12);
         var books = new RewardsAudit(m_Game.Data.Path);
         Assert.Equal(2, m_Game.Texts.Count(text => text == "已领取"));
@@ -40,20 +32,24 @@ public sealed class CheckInScenarios : IDisposable
         Assert.Contains($"昨日打卡进度为：{missed}", m_Game.Texts);
         Assert.Contains(m_Game.Texts, text => text.StartsWith("进度：0/"));
 
-        // A lost record is on day 1, where no reward day shows as claimed; what the service gave back is in the new save.
         m_Game.Quit();
         Directory.Delete(m_Game.Data["cache"], recursive: true);
-        m_Game.Do("enter");
-        m_Game.Quit();
-        Assert.Equal([cashDay, 12], SavedRun(group).rewardDay);
+        CheckIn(group, 1, cashDay);
+        Claim(panel, cashDay);
+        Assert.Single(m_Game.Texts, "已领取");
+        Assert.DoesNotContain("WithdrawSuccessPanel", m_Game.Panels);
+        Assert.Single(books.Entries(cashTask));
     }
 
-    private ClockRun SavedRun(string group)
+    /// <summary>Comes back on each of those days of the run, and meets its goal.</summary>
+    private void CheckIn(string group, int firstDay, int lastDay)
     {
-        SerializeHelper.SaveFiles = SettingsFiles.Load(m_Game.Data.Path, null).SaveFiles;
-        var file = Path.Combine(m_Game.Data["cache"], $"{StableHash.Of($"{typeof(GameData).FullName}")}");
-        var record = Assert.IsType<GameData>(SerializeHelper.DeserializeJson<GameData>(file, encry: true));
-        return group == "group_a" ? record.clockData : record.clockCData;
+        for (var day = firstDay; day <= lastDay; day++)
+        {
+            m_Game.Restart(s_Day);
+            m_Game.Do("enter");
+            MeetTheGoal(group, day);
+        }
     }
 
     private void MeetTheGoal(string group, int day)
@@ -66,12 +62,13 @@ public sealed class CheckInScenarios : IDisposable
                 m_Game.Step(0.1);
             }
         }
-        else if (day == 1)
+        else if (day == 2)
         {
             m_Game.Do("autoplay 3");
         }
         else
         {
+            // The debug key counts a level without its being played.
             for (var level = 0; level < 3; level++)
                 m_Game.Key(KeyCode.F3);
         }
