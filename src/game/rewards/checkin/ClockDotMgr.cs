@@ -14,7 +14,8 @@ public sealed class ClockDotMgr : TSingleton<ClockDotMgr>
 
     /// <param name="sum">The withdraw task.</param>
     /// <param name="result">"Success" or "Fail".</param>
-    public void DravikEvt_ClockWithdraw(string sum, string result) => Send("clock_withdraw", ("item_id", sum), ("result", result));
+    public void DravikEvt_ClockWithdraw(string sum, string result) =>
+        Send("clock_withdraw", ("item_id", sum), ("result", result));
 
     public void DravikEvt_ClockPack(string messionId, string result) =>
         Send("clock_get_pack", ("item_id", messionId), ("result", result));

@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>The reward days of both check-ins, and the player's group. The defaults answer until the remote record arrives.</summary>
+/// <summary>The reward days of both check-ins, and the player's group. Defaults answer until the record arrives.</summary>
 public sealed class ClockRemoteMgr : TMonoSingleton<ClockRemoteMgr>
 {
     /// <summary>The A/B key, and also the preference that says that the group has been reported.</summary>

@@ -31,7 +31,9 @@ public abstract class CheckInTest : ScreenTest
     protected void EnterAs(string group, string clockParams = "{}")
     {
         m_Group = group;
-        Enter($$"""{ "abVariants": { "Q482_Clock_group2": "{{group}}" }, "remoteValues": { "clock_params": {{clockParams}} } }""");
+        Enter($$"""
+            { "abVariants": { "Q482_Clock_group2": "{{group}}" }, "remoteValues": { "clock_params": {{clockParams}} } }
+            """);
     }
 
     protected void BackDate(int days) =>

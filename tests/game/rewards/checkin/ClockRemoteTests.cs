@@ -37,7 +37,9 @@ public sealed class ClockRemoteTests : CheckInTest
     [Fact]
     public void A_remote_list_replaces_its_own_variant_only()
     {
-        EnterAs(C, """{ "lstClockItemC": [{ "endDay": 2, "reward": "9", "rewardType": "Pack", "messionId": "m", "needTimes": 7 }] }""");
+        EnterAs(C, """
+            { "lstClockItemC": [{ "endDay": 2, "reward": "9", "rewardType": "Pack", "messionId": "m", "needTimes": 7 }] }
+            """);
 
         Assert.Equal(new ClockRemoteItem(2, "9", "Pack", "m", 7), Remote.GetClockBItem(2));
         Assert.Equal(7, Remote.GetNeedClockCTimes(3));

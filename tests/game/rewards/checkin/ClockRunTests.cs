@@ -64,15 +64,18 @@ public sealed class ClockRunTests : CheckInTest
     {
         string[] shared = ["curContinueDay", "isPopFail", "lastPlayTimeString", "rewardDay", "installPlayTime"];
         string[] ownA = ["lastUseProp", "lastNeedUseProp", "curUseProp", "getPropTotal", "isPopClockToday", "isClickEnterFigher"];
-        string[] ownC = ["lastPassLevel", "lastNeedPassLevel", "curPassLevel", "getPassLevelTotal", "isPopClockBToday", "isSignToday"];
+        string[] ownC =
+            ["lastPassLevel", "lastNeedPassLevel", "curPassLevel", "getPassLevelTotal", "isPopClockBToday", "isSignToday"];
         Data.Write("old.json", """{ "passLevel": 3, "clockCData": null }""");
         var record = Assert.IsType<GameData>(SerializeHelper.DeserializeJson<GameData>(Data["old.json"], encry: false));
         record.OnDataLoadFinish();
 
         SerializeHelper.SerializeJson(Data["new.json"], record, encry: false);
         var saved = JsonElement.Parse(File.ReadAllText(Data["new.json"]));
-        Assert.Equal(shared.Concat(ownA).Order(), saved.GetProperty("clockData").EnumerateObject().Select(key => key.Name).Order());
-        Assert.Equal(shared.Concat(ownC).Order(), saved.GetProperty("clockCData").EnumerateObject().Select(key => key.Name).Order());
+        Assert.Equal(shared.Concat(ownA).Order(), KeysOf("clockData"));
+        Assert.Equal(shared.Concat(ownC).Order(), KeysOf("clockCData"));
         Assert.Equal((1, "01/04/2027"), (record.clockCData.curContinueDay, record.clockCData.lastPlayTimeString));
+
+        IEnumerable<string> KeysOf(string name) => saved.GetProperty(name).EnumerateObject().Select(key => key.Name).Order();
     }
 }

@@ -75,7 +75,7 @@ public sealed class ClockData : ClockRun
     /// <summary>The entry shows while a reward is still to be had.</summary>
     public bool IsOpenEnterA() => UnclaimedDays.Any();
 
-    /// <summary>Opens the panel once when the date has moved on without a roll-over, as in a visit that runs past midnight.</summary>
+    /// <summary>Opens the panel once when the date has moved on without a roll-over, as in a visit past midnight.</summary>
     public void CheckShowClockPanel()
     {
         if (isPopClockToday || Remote.ClockEmbedABCType() != Group || DaysSinceRollOver() is < 1 or > 6)

@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>Invites group C to the check-in, once per install: when the player is back in the level after a first cash-out.</summary>
+/// <summary>Invites group C to the check-in, once per install: back in the level after a first cash-out.</summary>
 public sealed class ChectConversionPopCtrl : Component
 {
     private const string ShownKey = "click_actity_point_four";

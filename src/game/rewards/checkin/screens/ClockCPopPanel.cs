@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>Invites group C to the check-in, or congratulates. Its arguments are a title, a main text and an analytics tag.</summary>
+/// <summary>Invites group C to the check-in, or congratulates. It takes a title, a main text and an analytics tag.</summary>
 public sealed class ClockCPopPanel : AbstractPanel
 {
     private const string CheckedIn = "今日打卡成功";

@@ -92,7 +92,8 @@ public abstract class ClockItemBase : Component
         else if (item.rewardType is ClockRemoteItem.Pack)
         {
             BeginClaim();
-            BonusMgr.S.DoMission(item.messionId, WaitingPanel.Until<MissionAnswer>(answer => OnMissionAnswer(item, answer.success)));
+            var answered = WaitingPanel.Until<MissionAnswer>(answer => OnMissionAnswer(item, answer.success));
+            BonusMgr.S.DoMission(item.messionId, answered);
         }
     }
 
