@@ -56,6 +56,19 @@ public sealed class ClockScreenTests : CheckInTest
         Assert.Equal(tag is not null, day <= 30 && Cell(day).GetComponentInChildren<ClockProgress>() is not null);
     }
 
+    [Theory]
+    [InlineData(A, "使用道具来打卡")]
+    [InlineData(C, "闯关来打卡")]
+    public void The_help_button_shows_the_groups_own_rules(string group, string heading)
+    {
+        EnterAs(group);
+        OpenCheckIn();
+        Player.Press(Panel, "m_BtnRule");
+        WaitFor("PigMapRulePanel");
+
+        Assert.Contains(heading, Player.Texts());
+    }
+
     [Fact]
     public void Past_midnight_the_first_clear_opens_group_As_panel_once()
     {

@@ -144,8 +144,7 @@ public abstract class ClockItemBase : Component
         else if (IsAlive && GamingPanel.Instance is { IsAlive: true } level)
         {
             EffectUIMgr.S.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, m_TxtReward.Content, 36, 35);
-            EffectUIMgr.S.PlayCurveUIEff(
-                EffectUIMgr.PackFlight, m_BtnSelf.Transform.Position, level.ServerPackPos, Transform, 0.36f, 400, 0.6f);
+            BonusMgr.S.FlyPack(m_BtnSelf.Transform.Position, Transform);
         }
 
         ClockDotMgr.S.DravikEvt_ClockPack(item.messionId, Outcome(isPaid));
