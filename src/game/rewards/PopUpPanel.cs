@@ -8,8 +8,10 @@ public abstract class PopUpPanel : AbstractAnimPanel
     protected override void OnUIInit()
     {
         base.OnUIInit();
-        m_BtnClose.Clicked += HideSelfWithAnim;
+        m_BtnClose.Clicked += OnClickClose;
     }
+
+    protected virtual void OnClickClose() => HideSelfWithAnim();
 
     protected override void OnOpen()
     {

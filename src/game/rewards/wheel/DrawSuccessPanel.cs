@@ -1,9 +1,8 @@
 namespace Mistova.Game;
 
 /// <summary>The prize of one draw, paid however the panel is left. Its arguments: the mission id, the amount text.</summary>
-public sealed class DrawSuccessPanel : AbstractAnimPanel
+public sealed class DrawSuccessPanel : PopUpPanel
 {
-    [Authored] private Button m_BtnClose = null!;
     [Authored] private Button m_GetBtn = null!;
     [Authored] private Text m_TextCash = null!;
     [Authored] private Text m_TextDesp = null!;
@@ -25,21 +24,15 @@ public sealed class DrawSuccessPanel : AbstractAnimPanel
     protected override void OnUIInit()
     {
         base.OnUIInit();
-        m_BtnClose.Clicked += GetReward;
         m_GetBtn.Clicked += GetReward;
         m_TextDesp.Content = $"再抽{PlayerInfoMgr.data.taskData.DrawsLeftToday}次，必得100元大奖";
     }
 
     protected override void OnPanelOpen(object?[] args)
     {
-        OpenDependPanel(EngineUI.MaskPanel, -1);
         if (args is [string mission, string amount, ..])
             (m_MissionId, m_TextCash.Content) = (mission, amount);
     }
 
-    protected override void OnPanelHideComplete()
-    {
-        base.OnPanelHideComplete();
-        CloseSelfPanel();
-    }
+    protected override void OnClickClose() => GetReward();
 }

@@ -1,7 +1,7 @@
 namespace Mistova.Game;
 
 /// <summary>The daily wheel. Each draw wins a money cell not won today; when none is left, the last wins the big prize.</summary>
-public sealed class WheelPanel : AbstractAnimPanel
+public sealed class WheelPanel : PopUpPanel
 {
     /// <summary>Stands for the levels to go when no further draw can be earned, and a press leads on to the task.</summary>
     internal const string NothingToDraw = "领大奖";
@@ -14,7 +14,6 @@ public sealed class WheelPanel : AbstractAnimPanel
 
     private readonly List<string> m_MissionId = [.. Enumerable.Range(1, BigPrize).Select(number => $"roundred{number}")];
 
-    [Authored] private Button m_BtnClose = null!;
     [Authored] private Button m_BtnDraw = null!;
     [Authored] private Text m_TextCount = null!;
     [Authored] private Text m_TextClick = null!;
@@ -72,13 +71,11 @@ public sealed class WheelPanel : AbstractAnimPanel
     protected override void OnUIInit()
     {
         base.OnUIInit();
-        m_BtnClose.Clicked += Leave;
         m_BtnDraw.Clicked += DoWheel;
     }
 
     protected override void OnPanelOpen(object?[] args)
     {
-        OpenDependPanel(EngineUI.MaskPanel, -1);
         m_Countdown?.Stop();
         m_Countdown = StartRoutine(CalTime());
         m_ObjKuang.SetActive(false);
@@ -87,12 +84,15 @@ public sealed class WheelPanel : AbstractAnimPanel
             m_WheelItemList[cell].ShowMask();
     }
 
-    protected override void OnPanelHideComplete()
+    protected override void OnClickClose()
     {
-        base.OnPanelHideComplete();
-        m_Countdown?.Stop();
-        CloseSelfPanel();
+        if (m_IsPlaying)
+            FloatMessage.S.ShowMsg("正在抽奖中，请稍后退出！");
+        else
+            HideSelfWithAnim();
     }
+
+    protected override void OnClose() => m_Countdown?.Stop();
 
     private static string LevelsToGo(int levels) => $"再过<color=red>{levels}</color>关可抽奖";
 
@@ -103,14 +103,6 @@ public sealed class WheelPanel : AbstractAnimPanel
         <= StepsOfFullTurns => 0.07f,
         _ => 0.3f,
     };
-
-    private void Leave()
-    {
-        if (m_IsPlaying)
-            FloatMessage.S.ShowMsg("正在抽奖中，请稍后退出！");
-        else
-            HideSelfWithAnim();
-    }
 
     /// <summary>Only shows the time to midnight; the counts are reset when the record is next loaded.</summary>
     private IEnumerator<Wait> CalTime()

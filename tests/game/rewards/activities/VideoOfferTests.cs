@@ -92,6 +92,25 @@ public sealed class VideoOfferTests : ScreenTest
         Assert.False(EntryButton.SceneObject.ActiveSelf || IsOpen(Offer));
     }
 
+    [Fact]
+    public void An_offer_brought_by_the_winning_clear_does_not_stand_in_the_way_of_the_next_level()
+    {
+        Enter("""{"abVariants": {"Q482_clear_reward_group": "group_b"}}""");
+        Record.clearTimesToday = 30 - Player.Tiles().Count / 3;
+        Player.PlayOutLevel();
+        StepUntil(() => IsOpen(Offer));
+        Step(0.3);
+
+        // The packet of the won level comes up while the video runs.
+        Player.Press(Offer, "m_BtnAds");
+        WaitUntilGone(Offer);
+        Step(1);
+        Assert.Equal(5000, Balances.PigCoins);
+        WaitFor("WinRedpacketPanel");
+        Player.Enter();
+        Assert.Equal(1, Record.passLevel);
+    }
+
     [Theory]
     [InlineData("""{"abVariants": {"Q482_clear_reward_group": "group_a"}}""", true)]
     [InlineData("""{"remoteValues": {"embed_ab_params": null}}""", false)]
