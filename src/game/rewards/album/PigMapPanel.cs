@@ -90,11 +90,7 @@ public sealed class PigMapPanel : PopUpPanel
 
         BonusMgr.S.DoMission(
             BonusMgr.MissionID_Tujian, WaitingPanel.Until<RewardsCallback<RewardsMissionResult>.Respond>(OnExchangeAnswer));
-        if (GamingPanel.Instance is { IsAlive: true } level)
-        {
-            EffectUIMgr.S.PlayCurveUIEff(
-                EffectUIMgr.PackFlight, m_BtnExchange.Transform.Position, level.ServerPackPos, Transform, 0.36f, 400, 0.6f);
-        }
+        BonusMgr.S.FlyPack(m_BtnExchange.Transform.Position, Transform);
     }
 
     private void OnExchangeAnswer(RewardsCallback<RewardsMissionResult>.Respond answer)

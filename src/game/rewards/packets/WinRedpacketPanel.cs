@@ -20,11 +20,8 @@ public sealed class WinRedpacketPanel : AbstractAnimPanel
     public void PlayPackEff()
     {
         if (GamingPanel.Instance is { IsAlive: true } level)
-        {
-            var effects = EffectUIMgr.S;
-            effects.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, m_TxtReward.Content, 36, 35);
-            effects.PlayCurveUIEff(EffectUIMgr.PackFlight, effOrignPos, level.ServerPackPos, level.Transform, 0.36f, 400, 0.6f);
-        }
+            EffectUIMgr.S.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, m_TxtReward.Content, 36, 35);
+        BonusMgr.S.FlyPack(effOrignPos);
 
         if (ClockRemoteMgr.S.ClockEmbedABCType() is ClockGroupType.group_c)
             PlayerInfoMgr.data.clockCData.CheckPopPassPanel();
