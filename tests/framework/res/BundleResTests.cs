@@ -89,6 +89,19 @@ public sealed class BundleResTests : EngineTest
         Assert.Equal((0, 0), (AssetBundleRes.s_ActiveCount, ResMgr.S.totalResCount));
     }
 
+    [Fact]
+    public void A_bundle_that_another_loader_is_opening_serves_a_synchronous_load_too()
+    {
+        var isFinished = false;
+        m_Loader.Add2Load("pig1");
+        m_Loader.LoadAsync(() => isFinished = true);
+
+        Assert.IsType<Sprite>(ResLoader.Allocate().LoadSync("pig2"));
+
+        StepFrames(5);
+        Assert.Equal((true, true, 1), (isFinished, m_Loader.IsAllResLoadSuccess(), AssetBundleRes.s_ActiveCount));
+    }
+
     private bool? Load(string name, bool async)
     {
         bool? outcome = null;

@@ -65,6 +65,35 @@ public sealed class TransitionTests : FixturePanelTest
         Assert.Empty(Panels);
     }
 
+    [Fact]
+    public void A_next_panel_that_closes_as_it_opens_ends_the_transition()
+    {
+        Begin("TransitionPanel", m_Request.SetNextPanelUIID(B));
+        ProbePanel.Hook = (panel, call) =>
+        {
+            if (call == "B.open")
+                panel.CloseSelfPanel();
+        };
+        Step(0.2);
+        Assert.Empty(Panels);
+    }
+
+    [Theory]
+    [InlineData("ColorFadeTransition", false)]
+    [InlineData("TransitionPanel", true)]
+    public void A_second_request_replaces_the_running_one_and_leaves_nothing_of_it(string cover, bool iris)
+    {
+        Begin(cover, m_Request.SetNextPanelUIID(D).SetTransitionAction(iris ? new FadeInOutAction() : null));
+        Step(0.3);
+        var panel = UI.FindPanel(EngineUI.TransitionPanel)!;
+        TransitionHelper.CreateBuilder().SetNextPanelUIID(B).SetTransitionAction(iris ? new FadeInOutAction() : null).Open();
+        Step(2.5);
+
+        Assert.Equal(["A", "B"], Panels);
+        Assert.Equal(["B.init", "B.visible", "B.open", "B.args()", "B.uncovered"], TakeCalls());
+        Assert.Empty(panel.GetComponentsInChildren<SwitchAnimShaderEffect>());
+    }
+
     private void Begin(string cover, TransitionHelper.OpenParam request)
     {
         AddProbes(A, B);

@@ -27,26 +27,25 @@ public sealed class AssetBundleRes : AbstractRes
 
     public override string[]? GetDependResList() => m_DependResList;
 
+    /// <summary>Overtakes an asynchronous load: the bundle is shared, and its other assets cannot wait for that.</summary>
     public override bool LoadSync()
     {
-        if (!CheckLoadAble())
+        if (resState != eResState.kLoading && !CheckLoadAble())
             return false;
+        m_AssetBundleCreateRequest = null;
         resState = eResState.kLoading;
         return Finish(AssetBundle.Open(ProjectPathConfig.AssetBundleName2Url(m_Name)));
     }
 
-    public override void LoadAsync()
-    {
-        if (!CheckLoadAble())
-            return;
-        resState = eResState.kLoading;
-        ResMgr.S.PostIEnumeratorTask(this);
-    }
+    public override void LoadAsync() => QueueLoad();
 
     public override IEnumerator<Wait> StartIEnumeratorTask(Action finishCallback)
     {
         try
         {
+            if (resState != eResState.kLoading)
+                yield break;
+
             if (refCount < 1)
             {
                 OnResLoadFaild();
@@ -55,6 +54,12 @@ public sealed class AssetBundleRes : AbstractRes
 
             var request = m_AssetBundleCreateRequest = AssetBundle.OpenAsync(ProjectPathConfig.AssetBundleName2Url(m_Name));
             yield return request.Wait;
+            if (m_AssetBundleCreateRequest != request)
+            {
+                request.Result?.Unload(loadedAssetsToo: false);
+                yield break;
+            }
+
             m_AssetBundleCreateRequest = null;
             Finish(request.Result);
         }

@@ -8,9 +8,6 @@ public class AssetRes : BaseRes
 
     public string? assetBundleName => m_AssetBundleArray?[0];
 
-    /// <summary>It is waiting, and the index gave it a bundle.</summary>
-    protected bool CanLoad => CheckLoadAble() && assetBundleName is not null;
-
     public static AssetRes Allocate(string name) => AllocateIndexed<AssetRes>(name);
 
     public override void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
@@ -23,19 +20,13 @@ public class AssetRes : BaseRes
 
     public override bool LoadSync()
     {
-        if (!CanLoad || FindBundleOrFail() is not { } bundle)
+        if (!CheckLoadAble() || FindBundleOrFail() is not { } bundle)
             return false;
         resState = eResState.kLoading;
         return Finish(bundle.Load(m_Name));
     }
 
-    public override void LoadAsync()
-    {
-        if (!CanLoad)
-            return;
-        resState = eResState.kLoading;
-        ResMgr.S.PostIEnumeratorTask(this);
-    }
+    public override void LoadAsync() => QueueLoad();
 
     public override IEnumerator<Wait> StartIEnumeratorTask(Action finishCallback)
     {
@@ -94,6 +85,8 @@ public class AssetRes : BaseRes
         res.m_AssetBundleArray = FindBundleName(name) is { } bundleName ? [bundleName] : null;
         return res;
     }
+
+    protected override bool CheckLoadAble() => base.CheckLoadAble() && assetBundleName is not null;
 
     protected override float CalculateProgress() => m_AssetBundleRequest?.Progress ?? 0f;
 

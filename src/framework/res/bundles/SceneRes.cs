@@ -7,7 +7,7 @@ public sealed class SceneRes : AssetRes
 
     public override bool LoadSync()
     {
-        if (!CanLoad || FindBundleOrFail() is null)
+        if (!CheckLoadAble() || FindBundleOrFail() is null)
             return false;
         resState = eResState.kReady;
         return true;

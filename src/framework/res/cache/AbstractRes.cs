@@ -110,7 +110,17 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         return res;
     }
 
-    protected bool CheckLoadAble() => m_ResState == eResState.kWaiting && m_Name.Length > 0;
+    protected virtual bool CheckLoadAble() => m_ResState == eResState.kWaiting && m_Name.Length > 0;
+
+    /// <summary>Begins an asynchronous load, which runs <see cref="StartIEnumeratorTask"/> when its turn comes.</summary>
+    protected void QueueLoad()
+    {
+        if (!CheckLoadAble())
+            return;
+
+        m_ResState = eResState.kLoading;
+        ResMgr.S.PostIEnumeratorTask(this);
+    }
 
     protected virtual float CalculateProgress() => 0f;
 

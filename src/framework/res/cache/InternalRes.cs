@@ -25,13 +25,7 @@ public sealed class InternalRes : BaseRes
         return Finish(Assets.LoadResource(Name2Path(m_Name)));
     }
 
-    public override void LoadAsync()
-    {
-        if (!CheckLoadAble())
-            return;
-        resState = eResState.kLoading;
-        ResMgr.S.PostIEnumeratorTask(this);
-    }
+    public override void LoadAsync() => QueueLoad();
 
     public override IEnumerator<Wait> StartIEnumeratorTask(Action finishCallback)
     {

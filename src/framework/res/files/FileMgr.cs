@@ -12,6 +12,8 @@ public sealed class FileMgr : TSingleton<FileMgr>
     private string m_StreamingAssetsPath = "";
     private Package? m_ZipFile;
 
+    private static string PackageRoot => DataFolders.Package + DataFolders.PackageSeparator;
+
     public override void OnSingletonInit()
     {
         AddSearchPath(FilePath.persistentDataPath4Res);
@@ -42,24 +44,24 @@ public sealed class FileMgr : TSingleton<FileMgr>
         ReadSyncByAbsoluteFilePath(FindFilePathInExteral(fileRelativePath));
 
     /// <summary>The packed file only.</summary>
-    public byte[]? ReadSyncInternal(string fileRelativePath) => ReadEntry(PackedFolder + fileRelativePath, fileRelativePath);
+    public byte[]? ReadSyncInternal(string fileRelativePath) =>
+        ReadDataInAndriodApk(PackedFolder + fileRelativePath, fileRelativePath);
 
     public byte[]? ReadSyncByAbsoluteFilePath(string? path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     /// <summary>Opens a file on disk, or a place inside the package such as <see cref="GetFileInInner"/> lists.</summary>
     public Stream? OpenReadStream(string? absFilePath)
     {
-        var packageRoot = DataFolders.Package + DataFolders.PackageSeparator;
-        if (absFilePath is null || !absFilePath.StartsWith(packageRoot, StringComparison.Ordinal))
-            return File.Exists(absFilePath) ? File.OpenRead(absFilePath) : null;
-        return ReadEntry(absFilePath[packageRoot.Length..], absFilePath) is { } bytes ? new MemoryStream(bytes) : null;
+        if (absFilePath is not null && absFilePath.StartsWith(PackageRoot, StringComparison.Ordinal))
+            return OpenStreamInZip(absFilePath);
+        return File.Exists(absFilePath) ? File.OpenRead(absFilePath) : null;
     }
 
     /// <summary>Appends the path of every entry of the package whose name ends so, in the package's order.</summary>
     public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(
         from entry in m_ZipFile?.EntryNames ?? []
         where entry.EndsWith(fileName, StringComparison.Ordinal) && !entry.EndsWith('/')
-        select DataFolders.Package + DataFolders.PackageSeparator + entry);
+        select PackageRoot + entry);
 
     /// <summary>Where the file is on disk. One that is only in the package has no such path.</summary>
     public string? FindFilePath(string file) => FindFilePathInExteral(file) ?? FindFilePathInternal(file);
@@ -74,7 +76,10 @@ public sealed class FileMgr : TSingleton<FileMgr>
     private string? FindFilePathInExteral(string file) =>
         m_SearchDirList.Select(dir => $"{dir}/{file}").FirstOrDefault(File.Exists);
 
-    private byte[]? ReadEntry(string entry, string shownName)
+    private MemoryStream? OpenStreamInZip(string absFilePath) =>
+        ReadDataInAndriodApk(absFilePath[PackageRoot.Length..], absFilePath) is { } bytes ? new MemoryStream(bytes) : null;
+
+    private byte[]? ReadDataInAndriodApk(string entry, string shownName)
     {
         var bytes = m_ZipFile?.Read(entry);
         if (m_ZipFile is null)

@@ -13,6 +13,7 @@ public sealed class ResPackageHandler(ResPackage package)
     private readonly ResUpdateRecord m_Record = new(package);
     private List<ABUnit> m_NeedUpdateFileList = [];
     private ResLoader? m_Loader;
+    private Action<ResPackageHandler>? m_UpdateListener;
 
     public ResPackage package { get; } = package;
 
@@ -81,7 +82,8 @@ public sealed class ResPackageHandler(ResPackage package)
         }
 
         (alreadyUpdateFileSize, alreadyUpdateFileCount) = (0, 0);
-        RunPass(1, callBack);
+        m_UpdateListener = callBack;
+        RunPass(1);
     }
 
     /// <summary>Fetches the whole package as one archive, for <see cref="UnZipPackage"/>.</summary>
@@ -169,7 +171,7 @@ public sealed class ResPackageHandler(ResPackage package)
         return [.. late.ExceptBy(package.updateBlackList, unit => unit.abName)];
     }
 
-    private void RunPass(int pass, Action<ResPackageHandler>? callBack)
+    private void RunPass(int pass)
     {
         var loader = BeginStep();
         foreach (var unit in m_NeedUpdateFileList.ToArray())
@@ -184,15 +186,17 @@ public sealed class ResPackageHandler(ResPackage package)
         {
             ClearLoader();
             if (needUpdate && pass < MaxPasses)
-            {
-                Log.w("## Try Start Update Failed Res.");
-                RunPass(pass + 1, callBack);
-            }
+                OnFailedStartTimeReach(pass);
             else
-            {
-                Report(!needUpdate && MoveABConfig2Use(), callBack);
-            }
+                Report(!needUpdate && MoveABConfig2Use(), m_UpdateListener);
         });
+    }
+
+    /// <summary>Queues the failed bundles again, after <paramref name="count"/> passes.</summary>
+    private void OnFailedStartTimeReach(int count)
+    {
+        Log.w("## Try Start Update Failed Res.");
+        RunPass(count + 1);
     }
 
     private void OnResUpdateFinish(bool success, IRes res, ABUnit unit)

@@ -56,15 +56,7 @@ public class AbstractAnimPanel : AbstractPanel
 
     protected override void OnUIInit()
     {
-        // The element goes with this object, so the hooks need no unbinding.
-        if (GetComponent<AnimationElement>() is { } own)
-        {
-            own.ShowStarted += OnPanelShowBegin;
-            own.ShowFinished += OnPanelShowComplete;
-            own.HideStarted += OnPanelHideBegin;
-            own.HideFinished += OnPanelHideComplete;
-        }
-
+        EvtIntegration();
         foreach (var element in GetComponentsInChildren<AnimationElement>())
         {
             element.StartHidden = true;
@@ -88,6 +80,17 @@ public class AbstractAnimPanel : AbstractPanel
         var call = listener;
         listener = null;
         call?.Invoke();
+    }
+
+    /// <summary>The element goes with this object, so the hooks need no unbinding.</summary>
+    private void EvtIntegration()
+    {
+        if (GetComponent<AnimationElement>() is not { } own)
+            return;
+        own.ShowStarted += OnPanelShowBegin;
+        own.ShowFinished += OnPanelShowComplete;
+        own.HideStarted += OnPanelHideBegin;
+        own.HideFinished += OnPanelHideComplete;
     }
 
     private IEnumerable<AnimationElement> SubElements(string elementName) =>

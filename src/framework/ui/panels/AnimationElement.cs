@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>The show and hide animation of a panel or of a piece of one. It never gives input to a panel that is masked.</summary>
+/// <summary>The show and hide animation of a panel or of a piece of one. It never gives input to a masked panel.</summary>
 public sealed class AnimationElement : ShowHideElement
 {
     private AbstractPanel? _maybePanel;

@@ -39,6 +39,9 @@ public sealed class FloatMessagePanel : AbstractPanel
             m_MsgList.Push(new FloatMsg(msg));
     }
 
+    /// <summary>Every toast takes the template's path, so the two positions are not used.</summary>
+    public void PlayFloatMessage(string msg, Vector3 from, Vector3 to) => PlayFloatMessage(msg);
+
     /// <summary>Whether enough real time has passed since the last message.</summary>
     public bool CheckIsShowAble() => Clock.RealTime - m_LastSendTime > m_SendOffsetTime;
 

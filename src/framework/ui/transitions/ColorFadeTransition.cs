@@ -10,6 +10,8 @@ public sealed class ColorFadeTransition : TransitionPanel
 
     public override void TransitionIn(AbstractPanel? panel)
     {
+        // A transition that this one replaces must not go on reporting.
+        m_FadeImage.StopTweens();
         m_FadeImage.Color = m_FadeImage.Color with { A = 0 };
         m_FadeImage.TweenAlpha(1, m_FadeInDuration).WithEase(Ease.Linear).OnComplete(OnTransitionInFinish);
     }

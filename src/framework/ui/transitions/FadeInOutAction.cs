@@ -54,7 +54,12 @@ public sealed class FadeInOutAction : ITransitionAction
         if (transitionHandler is not { } handler)
             return;
         if (ResMgr.S.GetAsset<SceneObject>(EffectTemplate) is { } template)
-            m_Effect = template.Instantiate(handler.transitionPanel.Transform).GetComponent<SwitchAnimShaderEffect>();
+        {
+            var effect = template.Instantiate(handler.transitionPanel.Transform);
+            UIHelper.AttachUI(effect, handler.transitionPanel.Transform);
+            m_Effect = effect.GetComponent<SwitchAnimShaderEffect>();
+        }
+
         handler.OnTransitionPrepareFinish();
     }
 

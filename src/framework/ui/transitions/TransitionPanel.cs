@@ -10,6 +10,7 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
     private ResLoader? m_NextPanelResLoader;
     private ITransitionAction? m_Action;
     private AbstractPanel? m_NextPanel;
+    private bool m_IsAwaitingOpen;
 
     public AbstractPanel transitionPanel => this;
 
@@ -73,16 +74,22 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
             return;
         }
 
+        // A request made while the cover is up takes the place of the running one.
+        DropRequest();
         m_OpenParam = request;
         m_Action = request.action ?? this;
         m_Action.transitionHandler = this;
         m_Action.PrepareTransition();
     }
 
-    protected override void OnClose()
+    protected override void OnClose() => DropRequest();
+
+    protected override void OnUpdate() => UncoverIfNothingComes();
+
+    private void DropRequest()
     {
         m_Action?.OnTransitionDestroy();
-        (m_OpenParam, m_Action, m_NextPanel) = (null, null, null);
+        (m_OpenParam, m_Action, m_NextPanel, m_IsAwaitingOpen) = (null, null, null, false);
         ReleaseLoader();
     }
 
@@ -103,20 +110,21 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
 
     private void OnNextPanelLoaded(TransitionHelper.OpenParam request, ITransitionAction action)
     {
-        var isOpen = false;
+        m_IsAwaitingOpen = true;
         if (request.nextPanelUIID >= 0)
-        {
-            UIMgr.S.OpenPanel(request.nextPanelUIID, request.args, panel =>
-            {
-                isOpen = true;
-                OnNextPanelOpen(request, action, panel);
-            });
-        }
-
-        // With no panel to wait for, be it that none was named or that its open failed, the cover goes now.
-        if (!isOpen && UIMgr.S.FindPanel(request.nextPanelUIID) is null)
-            OnNextPanelOpen(request, action, null);
+            UIMgr.S.OpenPanel(request.nextPanelUIID, request.args, panel => OnNextPanelOpen(request, action, panel));
+        UncoverIfNothingComes();
         action.OnNextPanelReady();
+    }
+
+    /// <summary>No open arrives when no panel was named, when its open failed, or when it was closed first.</summary>
+    private void UncoverIfNothingComes()
+    {
+        if (m_IsAwaitingOpen && m_OpenParam is { } request && m_Action is { } action
+            && !UIMgr.S.HasPanelActiveInScene(request.nextPanelUIID))
+        {
+            OnNextPanelOpen(request, action, null);
+        }
     }
 
     private void OnNextPanelOpen(TransitionHelper.OpenParam request, ITransitionAction action, AbstractPanel? panel)
@@ -124,7 +132,7 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
         if (m_OpenParam != request)
             return;
         ReleaseLoader();
-        m_NextPanel = panel;
+        (m_NextPanel, m_IsAwaitingOpen) = (panel, false);
         if (action.transitionSameTime)
             action.TransitionIn(request.prePanel);
         action.TransitionOut(panel);
