@@ -1,6 +1,6 @@
 namespace Calvorn.StandIns;
 
-/// <summary>A camera that sees the picture "camera.png" in the stand-ins' folder as it is at the start, or else nothing.</summary>
+/// <summary>A camera that sees "camera.png" in the stand-ins' folder, as it is when started, or else nothing.</summary>
 internal sealed class CameraStandIn(StandInContext context) : ICameraDevice
 {
     private const string Service = "camera";

@@ -15,6 +15,8 @@ internal sealed class ShareHelperStandIn(StandInContext context)
     public static void Install(StandInContext context)
     {
         JavaBridge.Register(SocialShareDefine.BriselHelperClaseeName, new ShareHelperStandIn(context));
+
+        // Any value of an enumeration has all its members as static fields, which is what a Java enum class offers.
         JavaBridge.Register(SocialShareDefine.BriselShareTypeEnum, default(ShareType));
         JavaBridge.Register(SocialShareDefine.BriselLoginTypeEnum, default(LoginType));
     }

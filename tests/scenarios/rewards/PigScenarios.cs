@@ -1,3 +1,5 @@
+using Calvorn.StandIns;
+
 namespace Calvorn.Scenarios.Tests;
 
 public sealed class PigScenarios : IDisposable

@@ -46,7 +46,7 @@ internal static class JavaMembers
         {
             var type = parameters[i].ParameterType;
             var value = args[i] is JavaObject handle && type != typeof(JavaObject) ? handle.Referent : args[i];
-            if (value is null ? !type.IsValueType : type.IsInstanceOfType(value))
+            if (value is null ? !type.IsValueType || Nullable.GetUnderlyingType(type) is not null : type.IsInstanceOfType(value))
                 values[i] = value;
             else if (value is not null && Widens(value.GetType(), type))
                 values[i] = Convert.ChangeType(value, type, CultureInfo.InvariantCulture);

@@ -41,7 +41,7 @@ public static class QRCodeHelper
         }
     }
 
-    /// <summary>An opaque copy of the background with the code on it; null, after an error is logged, if that cannot be.</summary>
+    /// <summary>An opaque copy of the background with the code on it; null, after a logged error, if that fails.</summary>
     public static Texture? GenNestedQRCodeTexture(
         Texture background, string formatStr, QRCodeNestPosEnum pos, int offsetX, int offsetY, int width, int height,
         EncodingOptions? options = null)
@@ -94,7 +94,7 @@ public static class QRCodeHelper
         return texture;
     }
 
-    /// <summary>A code's rows run from the top and a texture's from the bottom; taken as they come, it would be mirrored.</summary>
+    /// <summary>A code's rows run from the top and a texture's from the bottom; unflipped, it would be mirrored.</summary>
     private static int Flipped(int index, Texture texture) =>
         (texture.Height - 1 - index / texture.Width) * texture.Width + index % texture.Width;
 }

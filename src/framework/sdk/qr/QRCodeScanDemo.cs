@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>For a test screen: looks through the camera every three seconds until it finds a QR code, and shows its text.</summary>
+/// <summary>For a test screen: scans the camera every three seconds until it finds a QR code, and shows its text.</summary>
 public sealed class QRCodeScanDemo : Component
 {
     private const float ScanSeconds = 3;

@@ -139,6 +139,7 @@ public sealed class SocialShareMgr : TSingleton<SocialShareMgr>
     {
         if (m_LoginCallback is null)
             return;
-        ThreadMgr.S.mainThread.PostAction(() => DeliverOnce(ref m_LoginCallback, call => call(code, text), "wechat login error:"));
+        ThreadMgr.S.mainThread.PostAction(
+            () => DeliverOnce(ref m_LoginCallback, call => call(code, text), "wechat login error:"));
     }
 }

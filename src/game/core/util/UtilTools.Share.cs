@@ -28,7 +28,8 @@ public sealed partial class UtilTools
     {
         Log.i("{0}", link);
         var picture = Assets.LoadResource(PosterPath) is Sprite poster
-            ? QRCodeHelper.GenNestedQRCodeTexture(poster.Texture, link, QRCodeHelper.QRCodeNestPosEnum.RightBottom, 374, 245, 256, 256)
+            ? QRCodeHelper.GenNestedQRCodeTexture(
+                poster.Texture, link, QRCodeHelper.QRCodeNestPosEnum.RightBottom, 374, 245, 256, 256)
             : QRCodeHelper.GenQRCodeTexture(link, 256, 256);
         if (picture is null)
             return;

@@ -1,6 +1,6 @@
 namespace Mistova.Game;
 
-/// <summary>The pig coins that follow a cash-out. The better the player's recent ads paid, the more; a video doubles them.</summary>
+/// <summary>The pig coins that follow a cash-out: more, the better the recent ads paid, and twice that for a video.</summary>
 public sealed class PigWithdrawRewardPanel : PopUpPanel
 {
     private const string AdScene = "pigwithdraw_reward";

@@ -7,7 +7,7 @@ public sealed class PigCoinTests : ScreenTest
 
     private int m_Ads;
 
-    public PigCoinTests() => Enter();
+    public PigCoinTests() => Enter("""{ "remoteValues": { "game_params": { "ratio_config": "100|100|100|100" } } }""");
 
     private RewardsAudit Audit => new(Data.Path);
 
@@ -121,7 +121,8 @@ public sealed class PigCoinTests : ScreenTest
     [InlineData("m_BtnGet", 750, true)]
     public void A_video_doubles_the_bonus_and_spares_the_interstitial(string button, long paid, bool interstitial)
     {
-        // Interstitials keep away from the start of a run.
+        // Interstitials keep away from the first level and the start of a run.
+        JumpToLevel(3);
         Clock.TimeScale = 0;
         Step(130);
         Clock.TimeScale = 1;
