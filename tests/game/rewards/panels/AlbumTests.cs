@@ -27,7 +27,7 @@ public sealed class AlbumTests : ScreenTest
         Assert.Equal(2, Player.Texts().Count(text => text == "再集齐21种小猪可兑换猪币"));
         Assert.Empty(Prizes);
 
-        Player.Scroll(new Vector2(375, 700), -30);
+        Player.Scroll(new Vector2(375, 700), 30);
         Step(1);
         Assert.Equal(0, album.GetComponentsInChildren<ScrollView>().Single().VerticalNormalizedPosition, tolerance: 0.01);
     }

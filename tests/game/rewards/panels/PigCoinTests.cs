@@ -107,11 +107,10 @@ public sealed class PigCoinTests : ScreenTest
     public void The_bonus_follows_the_recent_ads_and_a_double_click_pays_it_once(double[] history, string shown, long paid)
     {
         Record.someHistoryEcpm = [.. history];
-        var button = Field<Button>(Open(UIID.PigWithdrawRewardPanel), "m_BtnGet");
+        Open(UIID.PigWithdrawRewardPanel);
         Assert.Contains(shown, Player.Texts());
 
-        Player.Press(Bonus, "m_BtnGet");
-        PointerEvents.Send(button.SceneObject, PointerAction.Click);
+        DoubleClick(Bonus, "m_BtnGet");
         WaitUntilGone(Bonus);
         Assert.Equal([paid], Audit.Entries("pigwithdraw"));
     }
