@@ -5,7 +5,7 @@ public sealed partial class AdsMgr
     // A row with less is switched off.
     private const int LowestEcpm = -99999;
 
-    private readonly HashSet<string> m_HandlerKeys = [];
+    private readonly Dictionary<string, AdHandler?> m_AdHandlerMap = [];
     private bool m_IsInit;
     private bool m_IsDataInit;
 
@@ -83,7 +83,7 @@ public sealed partial class AdsMgr
     public AdHandler? CreateAdHandler(TDAdConfig data)
     {
         var key = $"{data.adPlatform}_{data.adType}_{data.unitIDAndroid}";
-        if (data.unitIDAndroid.Length == 0 || data.ecpm < LowestEcpm || m_HandlerKeys.Contains(key))
+        if (data.unitIDAndroid.Length == 0 || data.ecpm < LowestEcpm || m_AdHandlerMap.ContainsKey(key))
             return null;
         if (GetAdAdapter(data.adPlatform) is not { } adapter)
         {
@@ -94,7 +94,7 @@ public sealed partial class AdsMgr
         var handler = NewHandler(adapter, data.adType);
         handler?.SetAdConfig(data);
         handler?.BindAdapter(adapter);
-        m_HandlerKeys.Add(key);
+        m_AdHandlerMap.Add(key, handler);
         Log.i("AD-Init Handle:{0}", data.id);
         return handler;
     }
@@ -139,10 +139,20 @@ public sealed partial class AdsMgr
 
     private void InitSupportedAdapter(SDKConfig config)
     {
-        if (config.adsConfig.isEnable)
-            RegisterAdapter(config, config.adsConfig.mediationAdsConfig);
-        else
+        if (!config.adsConfig.isEnable)
+        {
             Log.w("Ads System Is Not Enable.");
+            return;
+        }
+
+        RegisterAdapter(config, config.adsConfig.mediationAdsConfig);
+        InitAttributionPlatformName();
+    }
+
+    private void InitAttributionPlatformName()
+    {
+        foreach (var platform in m_AdAdapterMap.Keys)
+            m_AttributionPlatformName[platform] = SwitchSdkName(platform);
     }
 
     private void InitAdapterData()

@@ -11,6 +11,7 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
     private readonly Dictionary<string, IAdAdapter> m_AdAdapterMap = [];
     private readonly Dictionary<string, AdInterface> m_AdInterfaceMap = [];
     private readonly Dictionary<string, AdPlacement> m_AdPlacementMap = [];
+    private readonly Dictionary<string, string> m_AttributionPlatformName = [];
     private bool m_IsNoAds;
 
     public int platformCount => m_AdAdapterMap.Count;
@@ -43,7 +44,7 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
 
     /// <summary>What attribution reports call a registered platform; empty for any other.</summary>
     public string GetAttributionPlatformName(string platformName) =>
-        m_AdAdapterMap.ContainsKey(platformName) ? SwitchSdkName(platformName) : "";
+        m_AttributionPlatformName.GetValueOrDefault(platformName, "");
 
     public IAdAdapter? GetAdAdapter(string platformName) => m_AdAdapterMap.GetValueOrDefault(platformName);
 

@@ -31,9 +31,25 @@ public sealed partial class GuideMgr
         GuideNames.OfferEnum<SDKUI>();
     }
 
-    public void RegisterGuideCommand(Type type) => GuideCommandFactory.S.RegisterType(type);
+    public void RegisterGuideCommand(Type type)
+    {
+        if (CreatorOf<AbstractGuideCommand>(type) is { } create)
+            GuideCommandFactory.S.RegisterCreator(type.Name, create.Invoke);
+    }
 
-    public void RegisterGuideTrigger(Type type) => GuideTriggerFactory.S.RegisterType(type);
+    public void RegisterGuideTrigger(Type type)
+    {
+        if (CreatorOf<ITrigger>(type) is { } create)
+            GuideTriggerFactory.S.RegisterCreator(type.Name, create.Invoke);
+    }
 
-    public void RegisterRuntimeParam(Type type) => RuntimeParamFactory.S.RegisterType(type);
+    public void RegisterRuntimeParam(Type type)
+    {
+        if (CreatorOf<IRuntimeParam>(type) is { } create)
+            RuntimeParamFactory.S.RegisterCreator(type.Name, create.Invoke);
+    }
+
+    /// <summary>None for a type without a public parameterless constructor.</summary>
+    private static Func<T?>? CreatorOf<T>(Type type) where T : class =>
+        type.GetConstructor(Type.EmptyTypes) is { } constructor ? () => constructor.Invoke(null) as T : null;
 }

@@ -33,7 +33,7 @@ public sealed partial class GuideMgr : TMonoSingleton<GuideMgr>
         foreach (var row in TDGuideTable.dataList.Where(row => !IsGuideFinish(row.id)))
         {
             if (row.requireGuideId <= 0 || IsGuideFinish(row.requireGuideId))
-                m_TrackingGuideList.Add(new Guide(row.id));
+                AddTrackingGuide(new Guide(row.id));
             else
                 m_UnTrackingGuide.Add(row);
         }
@@ -74,6 +74,8 @@ public sealed partial class GuideMgr : TMonoSingleton<GuideMgr>
         DataRecord.S.Save();
     }
 
+    private void AddTrackingGuide(Guide guide) => m_TrackingGuideList.Add(guide);
+
     private void ReCheckUnTrackGuide()
     {
         // A skipped guide may be what a row waits for that the walk has passed already.
@@ -91,7 +93,7 @@ public sealed partial class GuideMgr : TMonoSingleton<GuideMgr>
             if (!isMet(row.requireGuideId) || !m_UnTrackingGuide.Remove(row))
                 continue;
             var guide = new Guide(row.id);
-            m_TrackingGuideList.Add(guide);
+            AddTrackingGuide(guide);
             skipped |= !TrackOrSkip(guide);
         }
 

@@ -3,8 +3,8 @@ namespace Mistova.Game;
 /// <summary>The bridge to the ad library of the app's own Java side. Before <see cref="OnInit"/> it shows nothing.</summary>
 public sealed class AdsdkMgr : TSingleton<AdsdkMgr>
 {
-    private readonly AdsdkRewardCallBack m_AdsdkRewardCallBack = new();
-    private JavaObject? m_AndroidAdsdkMgr;
+    private readonly AdsdkRewardCallBack adsdkRewardCallBack = new();
+    private JavaObject? androidAdsdkMgr;
 
     /// <summary>The Java side calls these by name, on its own thread.</summary>
     public interface IAdsdkRewardCallBack
@@ -22,34 +22,34 @@ public sealed class AdsdkMgr : TSingleton<AdsdkMgr>
     public void OnInit()
     {
         Prefs.SetInt(AdsMgr.SplashKey, 1);
-        m_AndroidAdsdkMgr = new JavaObject("lumbrel.adsdk.AdsMgr");
-        m_AndroidAdsdkMgr.Call("SetCallBack", m_AdsdkRewardCallBack);
+        androidAdsdkMgr = new JavaObject("lumbrel.adsdk.AdsMgr");
+        androidAdsdkMgr.Call("SetCallBack", adsdkRewardCallBack);
 
         // The library shows the splash only where the mediation does not.
-        m_AndroidAdsdkMgr.Call("onInit", !PlayerInfoMgr.data.useMediationSplash);
+        androidAdsdkMgr.Call("onInit", !PlayerInfoMgr.data.useMediationSplash);
     }
 
     /// <param name="callback">See <see cref="rewardCallBack"/>.</param>
     public void ShowReward(Action<bool, double>? callback)
     {
-        if (m_AndroidAdsdkMgr is null)
+        if (androidAdsdkMgr is null)
             return;
-        m_AdsdkRewardCallBack.Reset();
+        adsdkRewardCallBack.Reset();
         rewardCallBack = callback;
-        m_AndroidAdsdkMgr.Call("showReward");
+        androidAdsdkMgr.Call("showReward");
     }
 
-    public void ShowPictureInter() => m_AndroidAdsdkMgr?.Call("showDialog");
+    public void ShowPictureInter() => androidAdsdkMgr?.Call("showDialog");
 
-    public void ShowInterVideo() => m_AndroidAdsdkMgr?.Call("showFullScreen");
+    public void ShowInterVideo() => androidAdsdkMgr?.Call("showFullScreen");
 
-    public void ShowFeedList() => m_AndroidAdsdkMgr?.Call("showMixView");
+    public void ShowFeedList() => androidAdsdkMgr?.Call("showMixView");
 
-    public void CloseFeedList() => m_AndroidAdsdkMgr?.Call("hideMixView");
+    public void CloseFeedList() => androidAdsdkMgr?.Call("hideMixView");
 
-    public void ShowFeedList2() => m_AndroidAdsdkMgr?.Call("showMixView2");
+    public void ShowFeedList2() => androidAdsdkMgr?.Call("showMixView2");
 
-    public void HideFeedList2() => m_AndroidAdsdkMgr?.Call("hideMixView2");
+    public void HideFeedList2() => androidAdsdkMgr?.Call("hideMixView2");
 
     public sealed class AdsdkRewardCallBack() : JavaProxy("lumbrel.adsdk.reward.IAdsdkRewardCallBack"), IAdsdkRewardCallBack
     {

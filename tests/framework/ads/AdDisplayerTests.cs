@@ -108,6 +108,18 @@ public sealed class AdDisplayerTests : ScriptedAdsTest
         Assert.Empty(Panels);
     }
 
+    [Fact]
+    public void A_second_request_while_the_ad_plays_fails_and_leaves_the_first_its_reward()
+    {
+        Load("high");
+        Show("MainReward");
+        Show("MainReward");
+        Finish("high", "ad-1", 42);
+
+        Assert.Equal([new(false, false), new(true, true, false, "ad-1", 42)], m_Results);
+        Assert.Empty(Panels);
+    }
+
     [Theory]
     [InlineData(" Non-Organic ", true)]
     [InlineData("organic", false)]

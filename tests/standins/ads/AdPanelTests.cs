@@ -47,10 +47,10 @@ public sealed class AdPanelTests : MediationTest
         Step(30);
         PressBack();
         Assert.Contains("哼哼小厨房", Texts);
-        Assert.Equal(1, handler.RefCount);
+        Assert.Equal(1, handler.m_RefCount);
         Click(panel.Node("Frame/BtnClose"));
         Step(31);
-        Assert.Equal((0, "哼哼小厨房"), (handler.RefCount, handler.adTitle));
+        Assert.Equal((0, "哼哼小厨房"), (handler.m_RefCount, handler.adTitle));
     }
 
     [Fact]

@@ -135,7 +135,7 @@ public sealed class FullScreenAdTests : MediationTest
     public void An_enabled_logger_counts_rewards_across_runs_and_reports_every_tenth()
     {
         Prefs.SetInt("Video", 18);
-        var logger = new AdEventLogger(AdType.RewardedVideo) { adInterface = "Video", adTag = "shop", ImpressionKey = "seen" };
+        var logger = new AdEventLogger(AdType.RewardedVideo) { adInterface = "Video", adTag = "shop", m_ImpressionKey = "seen" };
         foreach (var isEnabled in new[] { false, true })
         {
             logger.isEnable = isEnabled;

@@ -127,6 +127,23 @@ public sealed class InLayoutAdTests : MediationTest
     }
 
     [Fact]
+    public void A_lazy_view_hidden_before_the_sdk_reports_its_show_goes_and_can_be_shown_again()
+    {
+        StartAds("a,7,Feed,10");
+        var view = Bind<AdMixViewLazyView>("Feed");
+        view.ShowAd(0, 0);
+        Step(0.5);
+        Assert.Single(AdsMgr.S.GetAdInterface("Feed")?.GetHandlerList() ?? []).ShowAd();
+        view.HideAd();
+        StepFrames(3);
+        Assert.Null(Card);
+
+        view.ShowAd(0, 0);
+        Step(1.2);
+        Assert.NotNull(Card);
+    }
+
+    [Fact]
     public void A_lazy_view_passes_over_a_unit_that_has_failed()
     {
         StartAds("a,7,Feed,10", "b,7,Feed,5");

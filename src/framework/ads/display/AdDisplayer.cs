@@ -17,7 +17,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     private AdPlacement? m_Placement;
     private AdInterface? m_AdInterface;
     private AdEventArgs? m_AdArgs;
-    private int m_WaitTimer = AdTimers.None;
+    private int m_WaitTimer = TimerId.None;
     private int m_AdIndex = -1;
     private bool m_IsShowSuccess;
     private bool m_IsRewardSuccess;
@@ -30,7 +30,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
 
     public string? currentAdName => m_Builder?.GetAdInterfaceName(m_AdIndex);
 
-    private bool IsWaiting => m_WaitTimer != AdTimers.None;
+    private bool IsWaiting => m_WaitTimer != TimerId.None;
 
     public void OnAdLoadEvent() => ShowAD();
 
@@ -181,7 +181,8 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
 
     private bool StartWaitAdLoading(AdInterface adInterface)
     {
-        if (m_Placement is not { data.maxWaitTime: >= 1 and var seconds })
+        // An interface has one listener. Taking it from another display would cost that one its reward and its close.
+        if (m_Placement is not { data.maxWaitTime: >= 1 and var seconds } || adInterface.adEventListener is not null)
             return false;
 
         m_WaitTimer = Timer.S.Post2Really(OnWaitTimeTick, seconds);
@@ -196,7 +197,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
 
     private void CancelWaitAdLoading()
     {
-        AdTimers.Cancel(ref m_WaitTimer);
+        TimerId.Cancel(ref m_WaitTimer);
         m_Spinner.StopTweens();
         m_LoadingRoot.SetActive(false);
     }

@@ -12,7 +12,7 @@ public enum AdState
 /// <summary>One ad unit of one network. It keeps the unit's load state and reports to the interface that lists it.</summary>
 public partial class AdHandler
 {
-    private int m_ResetTimer = AdTimers.None;
+    private int m_ResetTimer = TimerId.None;
     private int m_FailedWaitDuration = 10;
     private PlatformAdHandlerState? m_PlatformAdHandlerState;
 
@@ -77,7 +77,7 @@ public partial class AdHandler
     /// <summary>Rests the unit, without cleaning it or telling the interface.</summary>
     public void SetAdStateFailed()
     {
-        AdTimers.Cancel(ref m_ResetTimer);
+        TimerId.Cancel(ref m_ResetTimer);
         m_ResetTimer = Timer.S.Post2Really(ResetAdState, m_FailedWaitDuration);
         adState = AdState.Failed;
     }
@@ -111,7 +111,7 @@ public partial class AdHandler
 
     private void ResetAdState(int count)
     {
-        m_ResetTimer = AdTimers.None;
+        m_ResetTimer = TimerId.None;
         if (adState == AdState.Failed)
             adState = AdState.NONE;
         adInterface?.PreLoadAd();

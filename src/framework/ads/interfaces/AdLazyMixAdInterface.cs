@@ -3,12 +3,12 @@ namespace Ostrel;
 /// <summary>Mixed views that load only once they are asked for, and appear when a check finds them loaded.</summary>
 public sealed class AdLazyMixAdInterface : AdInterface, IMixViewInterface
 {
-    private const float CheckDuration = 1;
     private const int MaxRechecks = 7;
 
+    private readonly int m_CheckDuration = 1;
     private AdHandler? m_CurrentHandler;
     private int m_WaitLoadCount;
-    private int m_CheckTickTimer = AdTimers.None;
+    private int m_CheckTickTimer = TimerId.None;
 
     public MixViewLayout View { get; } = new();
 
@@ -73,18 +73,18 @@ public sealed class AdLazyMixAdInterface : AdInterface, IMixViewInterface
     {
         CleanChecker();
         m_WaitLoadCount = 0;
-        m_CheckTickTimer = Timer.S.Post2Really(OnCheckCurrentAdStateTick, CheckDuration);
+        m_CheckTickTimer = Timer.S.Post2Really(OnCheckCurrentAdStateTick, m_CheckDuration);
     }
 
     private void OnCheckCurrentAdStateTick(int count)
     {
         CheckAdState();
-        m_CheckTickTimer = AdTimers.None;
+        m_CheckTickTimer = TimerId.None;
         if (m_CurrentHandler is { adState: AdState.Loaded })
             m_CurrentHandler.ShowAd();
         else if (m_CurrentHandler is { adState: AdState.Loading } && m_WaitLoadCount++ < MaxRechecks)
-            m_CheckTickTimer = Timer.S.Post2Really(OnCheckCurrentAdStateTick, CheckDuration);
+            m_CheckTickTimer = Timer.S.Post2Really(OnCheckCurrentAdStateTick, m_CheckDuration);
     }
 
-    private void CleanChecker() => AdTimers.Cancel(ref m_CheckTickTimer);
+    private void CleanChecker() => TimerId.Cancel(ref m_CheckTickTimer);
 }

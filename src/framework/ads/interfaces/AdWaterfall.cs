@@ -6,7 +6,7 @@ namespace Ostrel;
 public sealed class AdWaterfall(AdFullScreenInterface adInterface, IAdAdapter adapter)
 {
     private readonly List<AdHandler> m_AdHandler = [];
-    private int m_ReloadTimer = AdTimers.None;
+    private int m_ReloadTimer = TimerId.None;
 
     public IAdAdapter adAdapter => adapter;
 
@@ -17,7 +17,7 @@ public sealed class AdWaterfall(AdFullScreenInterface adInterface, IAdAdapter ad
     /// <summary>Starts the ticks, which then go on for the rest of the run.</summary>
     public void PreLoadAd()
     {
-        if (m_ReloadTimer == AdTimers.None)
+        if (m_ReloadTimer == TimerId.None)
             m_ReloadTimer = Timer.S.Post2Really(OnLoadTimeTick, AdInterface.FULLSCREEN_AD_LOAD_OFFSET, -1);
     }
 

@@ -12,10 +12,12 @@ public interface IAdProbe
 /// <summary>Starts the probe with a listener that ignores every event.</summary>
 public sealed class MediationProbeMgr : TSingleton<MediationProbeMgr>
 {
+    private IAdProbe? m_ProbeMgr;
+
     public void Init()
     {
-        var probe = OutsideSdk.Get<IAdProbe>();
-        probe.Init();
-        probe.RegisterListener(static (_, _) => { });
+        m_ProbeMgr = OutsideSdk.Get<IAdProbe>();
+        m_ProbeMgr.Init();
+        m_ProbeMgr.RegisterListener(static (_, _) => { });
     }
 }

@@ -16,7 +16,7 @@ public class NativeAdHandler : Component, INativeAdHandler
     public AdState adState { get; protected set; }
 
     /// <summary>How many views are bound to it.</summary>
-    public int RefCount { get; private set; }
+    public int m_RefCount { get; private set; }
 
     public virtual string adTitle => "";
 
@@ -39,7 +39,7 @@ public class NativeAdHandler : Component, INativeAdHandler
 
     public void Bind(Action<INativeAdHandler> onText, Action<INativeAdHandler> onIcon, Action<INativeAdHandler> onCover)
     {
-        RefCount++;
+        m_RefCount++;
         On_AdTextLoadFinish += onText;
         On_AdIconLoadFinish += onIcon;
         On_AdCoverImageLoadFinsh += onCover;
@@ -47,7 +47,7 @@ public class NativeAdHandler : Component, INativeAdHandler
 
     public void UnBind(Action<INativeAdHandler> onText, Action<INativeAdHandler> onIcon, Action<INativeAdHandler> onCover)
     {
-        RefCount--;
+        m_RefCount--;
         On_AdTextLoadFinish -= onText;
         On_AdIconLoadFinish -= onIcon;
         On_AdCoverImageLoadFinsh -= onCover;

@@ -17,7 +17,7 @@ public sealed class NativeAdView : Component
     [Authored] private SceneObject? m_LoadingAnim;
     [Authored] private float m_RefreshTime = 30;
 
-    private int m_Timer = AdTimers.None;
+    private int m_Timer = TimerId.None;
     private INativeAdHandler? m_AdHandler;
 
     public string adName => m_AdName;
@@ -62,7 +62,7 @@ public sealed class NativeAdView : Component
     protected override void OnDisable()
     {
         HideAdParts();
-        AdTimers.Cancel(ref m_Timer);
+        TimerId.Cancel(ref m_Timer);
     }
 
     protected override void OnDestroy() => UnbindHandler();

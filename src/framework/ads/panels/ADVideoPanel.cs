@@ -31,12 +31,19 @@ public sealed class ADVideoPanel : AbstractPanel
     {
         m_ShowProcessButton.Clicked += ShowProcessText;
         m_BackButton.Clicked += OnBackButtonClick;
-        m_ListVideo.SetCellRenderer(ListCellRenderder);
     }
 
-    protected override void OnOpen()
+    protected override void OnOpen() => GetAdHandler();
+
+    private void GetAdHandler()
     {
         m_ADhandler = AdsMgr.S.GetAdInterface(VIDEO)?.GetHandlerList() ?? [];
+        ProcessShowADItem();
+    }
+
+    private void ProcessShowADItem()
+    {
+        m_ListVideo.SetCellRenderer(ListCellRenderder);
         m_ListVideo.SetDataCount(m_ADhandler.Count);
     }
 

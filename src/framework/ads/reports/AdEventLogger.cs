@@ -3,8 +3,8 @@ namespace Ostrel;
 /// <summary>Reports the views and impressions of one ad type. Its owner switches it on and gives it its event ids.</summary>
 public sealed class AdEventLogger(int adType)
 {
-    /// <summary>One of <see cref="Ostrel.AdType"/>.</summary>
-    public int AdType => adType;
+    /// <summary>One of <see cref="AdType"/>.</summary>
+    public int m_AdType => adType;
 
     public bool isEnable { get; set; }
 
@@ -14,13 +14,13 @@ public sealed class AdEventLogger(int adType)
 
     public string adInterface { get; set; } = "";
 
-    public string StateEventKey { get; init; } = "";
+    public string m_StateEventKey { get; init; } = "";
 
     /// <summary>The event of impressions per user.</summary>
-    public string IPUEventKey { get; init; } = "";
+    public string m_IPUEventKey { get; init; } = "";
 
     /// <summary>The event of impressions by platform.</summary>
-    public string ImpressionKey { get; init; } = "";
+    public string m_ImpressionKey { get; init; } = "";
 
     public void Log(string label)
     {
@@ -46,15 +46,15 @@ public sealed class AdEventLogger(int adType)
     {
         if (!isEnable)
             return;
-        DataAnalysisMgr.S.CustomEventWithDate(IPUEventKey, "IPU", true);
+        DataAnalysisMgr.S.CustomEventWithDate(m_IPUEventKey, "IPU", true);
         AdAnalysisMgr.S.RecordAdReward(adInterface);
         if (config is not null)
-            DataAnalysisMgr.S.CustomEvent(ImpressionKey, config.adPlatform);
+            DataAnalysisMgr.S.CustomEvent(m_ImpressionKey, config.adPlatform);
     }
 
     public void LogIPUInit()
     {
         if (isEnable)
-            DataAnalysisMgr.S.CustomEventDailySingle(IPUEventKey, "INIT", true);
+            DataAnalysisMgr.S.CustomEventDailySingle(m_IPUEventKey, "INIT", true);
     }
 }

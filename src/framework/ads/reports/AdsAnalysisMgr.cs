@@ -11,6 +11,9 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
     public const int defaultInterVal = -1;
     public const int userGradeCount = 10;
 
+    // The longest interval of each grade, from grade 10 down.
+    private readonly int[] m_UserGradeValue = new int[userGradeCount];
+
     private float m_TimeWeight;
     private float m_RewardWeight;
     private float m_InterWeight;
@@ -20,7 +23,7 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
     // The base interval, and the seconds taken off for each whole point of the weighted sum.
     private List<int> m_ShowInterTime = [];
     private bool m_InterIsReady;
-    private int m_IntTimerCheck = AdTimers.None;
+    private int m_IntTimerCheck = TimerId.None;
 
     /// <summary>The play minute at which a video last paid out.</summary>
     public int lastVideoShowTime
@@ -36,6 +39,7 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
     public override void OnSingletonInit()
     {
         ParseWeightData();
+        InitUserGrade();
         CalInterval();
         Timer.S.Post2Really(StartPassTimeCount, 60, -1);
         StartIntervalTimer();
@@ -71,6 +75,14 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
         m_SecInterTime = TDRemoteConfigTable.QueryInt(SEC_INTER_TIME, -99);
     }
 
+    /// <summary>Each grade covers a tenth of the base interval.</summary>
+    private void InitUserGrade()
+    {
+        var width = m_ShowInterTime.FirstOrDefault() / userGradeCount;
+        for (var step = 0; step < userGradeCount; step++)
+            m_UserGradeValue[step] = step * width;
+    }
+
     private void StartPassTimeCount(int count) => Count(PLAY_MINTIME);
 
     private void Count(string key)
@@ -91,11 +103,10 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
         SetUserGrade();
     }
 
-    /// <summary>Each grade covers a tenth of the base interval. Above nine tenths the grade stays what it was.</summary>
+    /// <summary>Above nine tenths of the base interval the grade stays what it was.</summary>
     private void SetUserGrade()
     {
-        var gradeWidth = m_ShowInterTime.FirstOrDefault() / userGradeCount;
-        var step = Enumerable.Range(0, userGradeCount).FirstOrDefault(step => step * gradeWidth >= Interval, -1);
+        var step = Array.FindIndex(m_UserGradeValue, static bound => bound >= Interval);
         var grade = userGradeCount - step;
         if (step < 0 || grade == Prefs.GetInt(USER_GRADE))
             return;
@@ -106,7 +117,7 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
 
     private void StartIntervalTimer()
     {
-        AdTimers.Cancel(ref m_IntTimerCheck);
+        TimerId.Cancel(ref m_IntTimerCheck);
         m_IntTimerCheck = Timer.S.Post2Really(StartIntervalCheck, 1, -1);
     }
 
@@ -114,6 +125,6 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
     {
         m_InterIsReady = Interval < second;
         if (m_InterIsReady)
-            AdTimers.Cancel(ref m_IntTimerCheck);
+            TimerId.Cancel(ref m_IntTimerCheck);
     }
 }

@@ -10,16 +10,16 @@ public abstract class AbstractMixView<TInterface> : Component, IAdInterfaceEvent
 
     private AdPlacement? m_AdPlacement;
 
-    public string adPlacementID { get; private set; } = "";
+    protected TInterface? m_AdInterface;
 
-    protected TInterface? BoundInterface { get; private set; }
+    public string adPlacementID { get; private set; } = "";
 
     public virtual void BindAdInterface(string placementID)
     {
         adPlacementID = placementID;
         m_AdPlacement = AdsMgr.S.GetAdPlacement(placementID);
         if (placementID.Length > 0)
-            BoundInterface = AdsMgr.S.GetAdInterfaceByPlacementID(placementID) as TInterface;
+            m_AdInterface = AdsMgr.S.GetAdInterfaceByPlacementID(placementID) as TInterface;
         ShowBackground(false);
     }
 
@@ -39,7 +39,7 @@ public abstract class AbstractMixView<TInterface> : Component, IAdInterfaceEvent
 
     public virtual void HideAd()
     {
-        BoundInterface?.HideAd();
+        m_AdInterface?.HideAd();
         ShowBackground(false);
     }
 
@@ -62,9 +62,9 @@ public abstract class AbstractMixView<TInterface> : Component, IAdInterfaceEvent
 
     private TInterface? Aim(int x, int y, AdPosition pos)
     {
-        BoundInterface?.View.adMixPos = pos;
-        BoundInterface?.adCustomGrid = new(DisplayMetricsUtil.PixelToDp(x), DisplayMetricsUtil.PixelToDp(ToScreenY(y)));
-        return BoundInterface;
+        m_AdInterface?.View.adMixPos = pos;
+        m_AdInterface?.adCustomGrid = new(DisplayMetricsUtil.PixelToDp(x), DisplayMetricsUtil.PixelToDp(ToScreenY(y)));
+        return m_AdInterface;
     }
 }
 

@@ -3,7 +3,7 @@ namespace Ostrel;
 /// <summary>The view of a mixed ad that is held in stock. A show that finds none is tried again a few times.</summary>
 public sealed class AdMixViewView : AbstractMixView<AdMixAdInterface>
 {
-    private int m_RetryTimer = AdTimers.None;
+    private int m_RetryTimer = TimerId.None;
     private int m_RetryDuration = 2;
     private int m_RetryCount = 2;
 
@@ -15,18 +15,18 @@ public sealed class AdMixViewView : AbstractMixView<AdMixAdInterface>
     {
         base.BindAdInterface(placementID);
         if (placementID.Length > 0)
-            BoundInterface?.adSceneId = placementID;
+            m_AdInterface?.adSceneId = placementID;
     }
 
     public override void HideAd()
     {
-        AdTimers.Cancel(ref m_RetryTimer);
+        TimerId.Cancel(ref m_RetryTimer);
         base.HideAd();
     }
 
     protected override void Show(AdMixAdInterface adInterface)
     {
-        AdTimers.Cancel(ref m_RetryTimer);
+        TimerId.Cancel(ref m_RetryTimer);
         var isShown = TryShow(adInterface);
         ShowBackground(isShown);
         if (!isShown && m_RetryDuration > 0)
@@ -34,13 +34,13 @@ public sealed class AdMixViewView : AbstractMixView<AdMixAdInterface>
     }
 
     // An ad that came after the view had gone could never be hidden.
-    protected override void OnDestroy() => AdTimers.Cancel(ref m_RetryTimer);
+    protected override void OnDestroy() => TimerId.Cancel(ref m_RetryTimer);
 
     private bool TryShow(AdMixAdInterface adInterface)
     {
         if (!adInterface.ShowAd(""))
             return false;
-        AdTimers.Cancel(ref m_RetryTimer);
+        TimerId.Cancel(ref m_RetryTimer);
         EventSystem.S.Send(SDKEventID.OnMixViewViewShowed);
         RecordShowTime();
         return true;

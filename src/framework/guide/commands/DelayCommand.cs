@@ -5,7 +5,7 @@ namespace Ostrel;
 /// <summary>Ends the step after some game time. Parameter: the seconds.</summary>
 public class DelayCommand : AbstractGuideCommand
 {
-    private int m_Timer = -1;
+    private int m_Timer = TimerId.None;
     private float m_Delay;
 
     public override void SetParam(object?[]? param)
@@ -20,12 +20,7 @@ public class DelayCommand : AbstractGuideCommand
 
     protected override void OnStart() => m_Timer = Post(OnTimerCount, m_Delay);
 
-    protected override void OnFinish(bool forceClean)
-    {
-        if (m_Timer > 0)
-            Timer.S.Cancel(m_Timer);
-        m_Timer = -1;
-    }
+    protected override void OnFinish(bool forceClean) => TimerId.Cancel(ref m_Timer);
 
     protected virtual int Post(Run<int> callback, float seconds) => Timer.S.Post2Scale(callback, seconds);
 

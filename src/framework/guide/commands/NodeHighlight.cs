@@ -7,7 +7,7 @@ public sealed class NodeHighlight
 
     private readonly List<LiftedNode> m_Nodes = [];
     private int m_PanelOrder;
-    private int m_Timer = -1;
+    private int m_Timer = TimerId.None;
 
     public void Lift(Transform node)
     {
@@ -33,9 +33,7 @@ public sealed class NodeHighlight
     {
         if (closeMask)
             UIMgr.S.ClosePanelAsUIID(EngineUI.HighlightMaskPanel);
-        if (m_Timer > 0)
-            Timer.S.Cancel(m_Timer);
-        m_Timer = -1;
+        TimerId.Cancel(ref m_Timer);
 
         foreach (var (canvas, previousOrder, addedRaycaster) in m_Nodes.Where(node => node.Canvas.IsAlive))
         {
@@ -55,14 +53,14 @@ public sealed class NodeHighlight
         Raise();
 
         // A node's own panel numbers its canvases afresh whenever it is sorted, and tells nobody.
-        if (m_Timer < 0 && m_Nodes.Count > 0)
+        if (m_Timer == TimerId.None && m_Nodes.Count > 0)
             m_Timer = Timer.S.Post2Scale(_ => Raise(), RefreshSeconds, repeat: -1);
     }
 
     private void Raise()
     {
-        foreach (var node in m_Nodes)
-            node.Canvas.SortingOrder = m_PanelOrder + 1;
+        foreach (var (canvas, _, _) in m_Nodes)
+            (canvas.OverrideSorting, canvas.SortingOrder) = (true, m_PanelOrder + 1);
     }
 
     /// <param name="PreviousOrder">None when the canvas was added for the highlight.</param>

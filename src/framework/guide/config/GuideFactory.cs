@@ -1,31 +1,42 @@
 namespace Ostrel;
 
-/// <summary>Makes one kind of guide piece by the name that the tables give it.</summary>
-public abstract class GuideFactory<TSelf, TProduct> : TSingleton<TSelf>
-    where TSelf : GuideFactory<TSelf, TProduct>, new()
-    where TProduct : class
+/// <summary>Keeps the creators of one kind of guide piece by the names that the tables give them.</summary>
+public abstract class GuideFactory<TSelf, TCreator> : TSingleton<TSelf>
+    where TSelf : GuideFactory<TSelf, TCreator>, new()
+    where TCreator : Delegate
 {
-    private readonly Dictionary<string, Func<TProduct?>> m_CreatorMap = [];
+    private readonly Dictionary<string, TCreator> m_CreatorMap = [];
 
     /// <summary>A name keeps its first creator.</summary>
-    public void RegisterCreator(string name, Func<TProduct?> creator)
+    public void RegisterCreator(string name, TCreator creator)
     {
         if (!m_CreatorMap.TryAdd(name, creator))
             Log.w("Already Add Creator for :" + name);
     }
 
-    /// <summary>A new object each time; none for an unknown name.</summary>
-    public TProduct? Create(string name) => m_CreatorMap.GetValueOrDefault(name)?.Invoke();
-
-    internal void RegisterType(Type type)
-    {
-        if (type.GetConstructor(Type.EmptyTypes) is { } constructor)
-            RegisterCreator(type.Name, () => constructor.Invoke(null) as TProduct);
-    }
+    protected TCreator? CreatorOf(string name) => m_CreatorMap.GetValueOrDefault(name);
 }
 
-public sealed class GuideCommandFactory : GuideFactory<GuideCommandFactory, AbstractGuideCommand>;
+public sealed class GuideCommandFactory : GuideFactory<GuideCommandFactory, GuideCommandFactory.GuideCommandCreator>
+{
+    public delegate AbstractGuideCommand? GuideCommandCreator();
 
-public sealed class GuideTriggerFactory : GuideFactory<GuideTriggerFactory, ITrigger>;
+    /// <summary>A new object each time; none for an unknown name.</summary>
+    public AbstractGuideCommand? Create(string name) => CreatorOf(name)?.Invoke();
+}
 
-public sealed class RuntimeParamFactory : GuideFactory<RuntimeParamFactory, IRuntimeParam>;
+public sealed class GuideTriggerFactory : GuideFactory<GuideTriggerFactory, GuideTriggerFactory.GuideTriggerCreator>
+{
+    public delegate ITrigger? GuideTriggerCreator();
+
+    /// <summary>A new object each time; none for an unknown name.</summary>
+    public ITrigger? Create(string name) => CreatorOf(name)?.Invoke();
+}
+
+public sealed class RuntimeParamFactory : GuideFactory<RuntimeParamFactory, RuntimeParamFactory.RuntimeParamCreator>
+{
+    public delegate IRuntimeParam? RuntimeParamCreator();
+
+    /// <summary>A new object each time; none for an unknown name.</summary>
+    public IRuntimeParam? Create(string name) => CreatorOf(name)?.Invoke();
+}

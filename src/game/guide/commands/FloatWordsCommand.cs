@@ -7,7 +7,9 @@ public sealed class FloatWordsCommand : AbstractGuideCommand
 
     public override void SetParam(object?[]? param)
     {
-        if (HasParams(param))
+        if (param is null or [])
+            Log.w("Init With Invalid Param.");
+        else
             m_Word = param.TextAt(0);
     }
 

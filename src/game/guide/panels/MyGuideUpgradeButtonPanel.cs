@@ -5,6 +5,8 @@ public sealed class MyGuideUpgradeButtonPanel : AbstractAnimPanel
 {
     public void OnClickClose() => HideSelfWithAnim();
 
+    public void xxx() { }
+
     protected override void OnPanelOpen(object?[] args)
     {
         if (args.Length > 0)

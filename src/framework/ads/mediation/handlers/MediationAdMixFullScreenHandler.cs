@@ -29,11 +29,13 @@ public sealed class MediationAdMixFullScreenHandler : AdFullScreenHandler
         ForwardLoadingAndShowing(ad, this);
         ForwardMixClicks(ad, this);
         ad.Closed += HandleOnAdClosed;
-        ad.Rewarded += HandleOnAdRewarded;
+        ad.Rewarded += HandleOnAdReward;
         RequestNativeLayout(ad, this);
         ad.SetExpressSize(DisplayMetricsUtil.PixelToDp(Screen.Width), DisplayMetricsUtil.PixelToDp(Screen.Height));
         return ad;
     }
+
+    private void HandleOnAdReward() => HandleOnAdRewarded();
 
     private void HandleOnAdClosed(AdEventArgs? args)
     {

@@ -7,9 +7,20 @@ public sealed class MediationAdMixViewLazyHandler : AdBannerHandler
 {
     private IMixViewAd? m_MixViewAd;
 
+    // From the show to the hide, which may come before the SDK's report.
+    private bool m_IsShowAsked;
+
     public override bool isAdReady => adState != AdState.Failed;
 
     public override void SyncAdPosition() => PlaceMixView(m_MixViewAd, adInterface);
+
+    public override void HideAd()
+    {
+        if (!m_IsShowAsked)
+            return;
+        m_IsShowAsked = m_IsShowing = false;
+        DoHideAd();
+    }
 
     protected override bool DoPreLoadAd()
     {
@@ -26,6 +37,7 @@ public sealed class MediationAdMixViewLazyHandler : AdBannerHandler
 
     protected override bool DoShowAd()
     {
+        m_IsShowAsked = m_MixViewAd is not null;
         SyncAdPosition();
         m_MixViewAd?.Show();
         return m_IsShowing;
@@ -47,12 +59,12 @@ public sealed class MediationAdMixViewLazyHandler : AdBannerHandler
     protected override void DoCleanAd()
     {
         m_MixViewAd?.Destroy();
-        (m_MixViewAd, m_IsShowing) = (null, false);
+        (m_MixViewAd, m_IsShowAsked, m_IsShowing) = (null, false, false);
     }
 
     protected override void ProcessAdOpenedAction()
     {
-        m_IsShowing = true;
+        m_IsShowing = m_IsShowAsked;
         base.ProcessAdOpenedAction();
         EventSystem.S.Send(SDKEventID.OnMixViewLazyViewShowed);
     }

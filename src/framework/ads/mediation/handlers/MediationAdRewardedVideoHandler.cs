@@ -13,6 +13,8 @@ public sealed class MediationAdRewardedVideoHandler : AdFullScreenHandler
 
     public override string GetReadyADNetWorkName() => NetworkNameOf(m_RewardVideoAd);
 
+    public void HandleOnAdStarted() { }
+
     protected override bool DoPreLoadAd()
     {
         if (m_RewardVideoAd is not null)
