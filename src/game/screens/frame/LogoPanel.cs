@@ -13,12 +13,12 @@ public sealed class LogoPanel : AbstractPanel
     {
         if (args is [Action listener, ..])
             m_Listener = listener;
-        PanelTimer.Cancel(ref m_TimeID);
+        TimerId.Cancel(ref m_TimeID);
         m_ObjTips?.SetActive(false);
         m_TimeID = Timer.S.Post2Really(OnShowTimeOver, m_ShowTime);
     }
 
-    protected override void OnClose() => PanelTimer.Cancel(ref m_TimeID);
+    protected override void OnClose() => TimerId.Cancel(ref m_TimeID);
 
     private void OnShowTimeOver(int count)
     {

@@ -16,12 +16,12 @@ public sealed class SplashPanel : AbstractPanel
     {
         if (args is [Action listener, ..])
             m_Listener = listener;
-        PanelTimer.Cancel(ref m_CloseTimer);
+        TimerId.Cancel(ref m_CloseTimer);
         m_TxtClose.Content = $"{m_CloseDuration}";
         m_CloseTimer = Timer.S.Post2Really(OnTick, 1f, m_CloseDuration);
     }
 
-    protected override void OnClose() => PanelTimer.Cancel(ref m_CloseTimer);
+    protected override void OnClose() => TimerId.Cancel(ref m_CloseTimer);
 
     private void OnTick(int count)
     {

@@ -42,7 +42,7 @@ public sealed class WaitingPanel : AbstractPanel
 
     private void StopSpinning()
     {
-        PanelTimer.Cancel(ref m_Timers);
+        TimerId.Cancel(ref m_Timers);
         foreach (var part in m_ArrChildTrs.Append(m_TrsParent))
             part.StopTweens();
     }

@@ -130,5 +130,5 @@ public sealed partial class GamingPanel : AbstractPanel
         m_TimerCD = Timer.S.Post2Scale(_ => m_LstBtnProps[RandomHelper.Range(0, m_LstBtnProps.Count)].PlaySkeletalIdle(), delay);
     }
 
-    private void ClearTimerCD() => PanelTimer.Cancel(ref m_TimerCD);
+    private void ClearTimerCD() => TimerId.Cancel(ref m_TimerCD);
 }
