@@ -23,6 +23,19 @@ public sealed class StandardPanelTests : FixturePanelTest
     }
 
     [Fact]
+    public void Toasts_that_are_cut_short_do_not_come_back_with_the_next()
+    {
+        Array.ForEach(["showing", "waiting"], FloatMessage.S.ShowLightMsg);
+        StepFrames();
+        UIMgr.S.ClosePanelAsUIID(EngineUI.LightMessagePanel);
+        Step(0.2);
+        FloatMessage.S.ShowLightMsg("next");
+        Step(0.5);
+
+        Assert.Equal(["next"], Texts);
+    }
+
+    [Fact]
     public void A_toast_lies_over_top_panels_and_lets_clicks_through()
     {
         AddProbe(A);

@@ -16,9 +16,9 @@ public sealed class FloatMessagePanel : AbstractPanel
     [Authored] private float m_SendOffsetTime = 0.1f;
 
     private readonly Stack<FloatMsg> m_MsgList = new();
+    private readonly List<SceneObject> m_AnimItems = [];
     private SceneObjectPool? m_SceneObjectPool;
     private double m_LastSendTime = double.NegativeInfinity;
-    private int m_AnimItemCount;
     private Color m_InitColor;
 
     public override int sortIndex => UIRoot.FLOAT_PANEL_INDEX;
@@ -59,8 +59,22 @@ public sealed class FloatMessagePanel : AbstractPanel
             return;
         if (m_MsgList.Count > 0 && CheckIsShowAble())
             ShowMsg(m_MsgList.Pop());
-        else if (m_MsgList.Count == 0 && m_AnimItemCount == 0)
+        else if (m_MsgList.Count == 0 && m_AnimItems.Count == 0)
             CloseSelfPanel();
+    }
+
+    /// <summary>The panel is kept for reuse, and a message that was cut short must not come back with the next one.</summary>
+    protected override void OnClose()
+    {
+        m_MsgList.Clear();
+        foreach (var item in m_AnimItems)
+        {
+            foreach (var part in item.GetComponentsInChildren<Component>(includeInactive: true))
+                part.StopTweens();
+            m_SceneObjectPool?.Recycle(item);
+        }
+
+        m_AnimItems.Clear();
     }
 
     protected override void BeforDestroy()
@@ -89,7 +103,7 @@ public sealed class FloatMessagePanel : AbstractPanel
         if (pool.Allocate() is not { } item)
             return;
 
-        m_AnimItemCount++;
+        m_AnimItems.Add(item);
         m_LastSendTime = Clock.RealTime;
         item.SetActive(true);
         item.Transform.SetParent(m_Root, keepWorldPose: false);
@@ -109,7 +123,7 @@ public sealed class FloatMessagePanel : AbstractPanel
             text.TweenAlpha(0, m_AnimTime).OnComplete(() =>
             {
                 pool.Recycle(item);
-                m_AnimItemCount--;
+                m_AnimItems.Remove(item);
             });
         });
     }
