@@ -41,6 +41,7 @@ public sealed class StandardPanelTests : FixturePanelTest
         AddProbe(A);
         FloatMessage.S.ShowLightMsg("hint");
         var panel = Open<ProbePanel>(A, type: PanelType.Top);
+        panel.Node("Hit").Transform.Position = Text.Visible().Single().Text.Transform.Position;
         Click(Text.Visible().Single().ScreenRect.Center);
 
         Assert.Equal(["A", "LightMessagePanel"], Panels);
