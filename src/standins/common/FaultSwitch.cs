@@ -9,7 +9,7 @@ public enum FaultKind
     Work,
     Fail,
 
-    /// <summary>It never answers.</summary>
+    /// <summary>It never answers, though an SDK with a time-out of its own then reports that.</summary>
     Stall,
 
     /// <summary>It answers with <see cref="Fault.Code"/>.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Calvorn.StandIns;
@@ -6,6 +5,8 @@ namespace Calvorn.StandIns;
 /// <summary>The service says no. Whatever the request had changed so far is undone.</summary>
 internal sealed class Refusal(int code, string message) : Exception(message)
 {
+    public static Refusal NotSignedIn => new(RewardsCode.NotSignedIn, "nobody is signed in");
+
     public int Code => code;
 }
 
@@ -13,6 +14,8 @@ internal sealed class Refusal(int code, string message) : Exception(message)
 internal sealed class RewardsServer
 {
     public const string Service = "rewards";
+
+    private const float TimeoutSeconds = 10;
 
     private readonly RewardsDatabase m_Database;
     private readonly Lazy<StrategyFile> m_Strategy;
@@ -43,9 +46,12 @@ internal sealed class RewardsServer
         ? sql.Text($"SELECT id FROM users WHERE device = {DeviceId}")
         : sql.Text($"SELECT id FROM users WHERE id = {NamedUser} AND NOT is_cancelled");
 
+    /// <summary>Checks the books, ahead of every request that is made from now on.</summary>
+    public void Open() => BackgroundWork.Run(m_Database.SetAsideIfDamaged);
+
     /// <summary>A request that needs a signed-in user, whose id the work is given.</summary>
-    public void AnswerUser<T>(string operation, IRewardsResult<T>? answer, Func<Sql, string, T> work) => Answer(
-        operation, answer, sql => work(sql, FindUser(sql) ?? throw new Refusal(RewardsCode.NotSignedIn, "nobody is signed in")));
+    public void AnswerUser<T>(string operation, IRewardsResult<T>? answer, Func<Sql, string, T> work) =>
+        Answer(operation, answer, sql => work(sql, FindUser(sql) ?? throw Refusal.NotSignedIn));
 
     /// <param name="operation">Its name in the <see cref="FaultSwitch"/>.</param>
     public void Answer<T>(string operation, IRewardsResult<T>? answer, Func<Sql, T> work) => Run(
@@ -59,7 +65,12 @@ internal sealed class RewardsServer
     {
         var fault = Context.Faults.For(Service, operation);
         if (fault.Kind == FaultKind.Stall)
+        {
+            // The game has no time-out of its own for these: it holds the waiting panel open until the SDK gives up.
+            ThreadMgr.S.mainThread.PostAction(() => Timer.S.Post2Really(
+                _ => BackgroundWork.Run(() => onFailed(RewardsCode.Unavailable, "the request timed out")), TimeoutSeconds));
             return;
+        }
 
         BackgroundWork.Run(() =>
         {
@@ -73,8 +84,10 @@ internal sealed class RewardsServer
                     _ => work(),
                 };
             }
-            catch (Exception exception) when (exception is Refusal or SqliteException or JsonException)
+            catch (Exception exception)
             {
+                if (exception is not (Refusal or SqliteException))
+                    EngineConsole.Exception(exception);
                 onFailed((exception as Refusal)?.Code ?? RewardsCode.Unavailable, exception.Message);
                 return;
             }

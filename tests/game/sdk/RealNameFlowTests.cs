@@ -49,6 +49,19 @@ public sealed class RealNameFlowTests : UITest
     }
 
     [Fact]
+    public void Verifying_stops_the_guests_clock()
+    {
+        PlayedToday(REALNAME_GUEST_PLAY_TIME, 119);
+        Begin();
+        UIMgr.S.OpenTopPanel(EngineUI.RealNameCommitPanel);
+        Step(0.3);
+        Submit("张三", "11010519491231002X");
+
+        Step(Tick);
+        Assert.Empty(Panels);
+    }
+
+    [Fact]
     public void A_missing_or_wrong_number_stores_nothing_and_can_be_put_right()
     {
         Begin();

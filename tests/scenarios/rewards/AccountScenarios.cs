@@ -1,3 +1,5 @@
+using Calvorn.StandIns;
+
 namespace Calvorn.Scenarios.Tests;
 
 public sealed class AccountScenarios : IDisposable
@@ -69,6 +71,29 @@ public sealed class AccountScenarios : IDisposable
         m_Game.Do("enter");
         Assert.Equal(fresh, m_Game.Texts);
         Assert.NotEqual(firstId, AccountId());
+    }
+
+    [Theory]
+    [InlineData("device-id", 5, true)]
+    [InlineData("standins/rewards.db", 0, false)]
+    [InlineData("standins/rewards.db", 10, false)]
+    [InlineData("standins/rewards.db", 20_000, false)]
+    public void A_truncated_file_leaves_an_account_that_earns(string file, int length, bool keepsBooks)
+    {
+        m_Game.Do("enter");
+        m_Game.Do("autoplay 1");
+        m_Game.Quit();
+        var remains = File.ReadAllBytes(m_Game.Data[file])[..length];
+        File.WriteAllBytes(m_Game.Data[file], remains);
+
+        m_Game.Do("enter");
+        m_Game.Do("win");
+        m_Game.StepUntil(() => m_Game.Texts.Contains("+0.15元"));
+
+        Assert.Empty(m_Game.TakeErrors());
+        Assert.Equal(keepsBooks ? 2 : 1, new RewardsAudit(m_Game.Data.Path).Entries("levelred1").Count);
+        if (!keepsBooks && length > 0)
+            Assert.Equal(remains, File.ReadAllBytes(m_Game.Data[file + ".damaged"]));
     }
 
     /// <summary>Waits for the panel to come to rest, and afterwards for what the press brings.</summary>

@@ -181,7 +181,7 @@ public sealed class RewardsFacadeTests : RewardsTest
         var link = Get<string>(done => Rewards.GenShareUrl("http://pages.test/x", new() { ["uid"] = "a&b" }, done));
 
         Assert.Equal("http://pages.test/x?uid=a%26b", link);
-        Assert.Equal(128, Texture.Decode(Rewards.GetQRCodeBytes(link, 128, 128) ?? [])?.Width);
+        Assert.Equal(link, QRCodeHelper.Decode(Texture.Decode(Rewards.GetQRCodeBytes(link, 256, 256)!)!));
     }
 
     [Fact]

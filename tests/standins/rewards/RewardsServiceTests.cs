@@ -60,6 +60,8 @@ public sealed class RewardsServiceTests : RewardsTest
     {
         SignIn();
         Assert.Equal(RewardsCode.NoWallet, Refused<Stock>(Withdraw));
+        Assert.Equal(
+            RewardsCode.NoWallet, Refused<Stock>(done => Rewards.GlobalWithdraw("withdrawpack1", new("post", ""), done)));
         BindWallet();
         Assert.Equal(RewardsCode.NotEnoughBalance, Refused<Stock>(Withdraw));
         Earn();
@@ -184,12 +186,28 @@ public sealed class RewardsServiceTests : RewardsTest
     }
 
     [Fact]
-    public void A_damaged_database_fails_the_request_and_is_left_as_it_is()
+    public void A_stalled_request_times_out_and_pays_nothing()
     {
-        var path = Path.Combine(Context.Folder, "rewards.db");
-        File.WriteAllText(path, "not a database");
+        SignIn();
+        Context.Faults.Set("rewards.mission", Fault.Stall);
+        var codes = new List<int>();
+        Rewards.DoMission("levelred1", respond => codes.Add(respond.code));
 
-        Assert.Equal(RewardsCode.Unavailable, Refused<RewardsUser>(Rewards.RegisterVisitor));
-        Assert.Equal("not a database", File.ReadAllText(path));
+        Step(9);
+        Assert.Empty(codes);
+        Step(15);
+        Assert.Equal([RewardsCode.Unavailable], codes);
+        Assert.Single(TakeErrors());
+        Assert.Empty(Books.Entries("levelred1"));
+    }
+
+    [Fact]
+    public void A_request_that_breaks_the_service_is_still_answered()
+    {
+        SignIn();
+
+        var code = Refused<RewardsMissionResult>(done => Rewards.DoCustomRulesMission("newpigtask", null!, done));
+
+        Assert.Equal(RewardsCode.Unavailable, code);
     }
 }

@@ -23,7 +23,7 @@ public sealed class RemoteABConfMgr : TSingleton<RemoteABConfMgr>
     /// <summary>Only one distribution channel has such values; on the others nothing happens.</summary>
     public void FetchABConfs()
     {
-        if (OutsideSdk.Find<IMediationChannel>()?.Channel == "norvask")
+        if (CustomExtensions.MediationChannel == "norvask")
             AcceptABConfs(OutsideSdk.Get<IGameStatsSdk>().GetPresetProperties());
     }
 

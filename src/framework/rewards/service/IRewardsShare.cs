@@ -10,7 +10,7 @@ public interface IRewardsShare
 
     void GenShareUrl(string shareUrl, Dictionary<string, object> urlParams, IRewardsShareResult<string> answer);
 
-    /// <summary>The address as a QR code in a PNG file.</summary>
+    /// <summary>The address as a QR code in a PNG file; empty when none can be made.</summary>
     byte[] GetQRCodeBytes(string shareUrl, int width, int height);
 
     void ReportBindEvent(bool isBound);

@@ -57,9 +57,6 @@ public abstract class DataAnalysisAdapter<TConfig> : AbstractSDKAdapter, IDataAn
 
     protected virtual void WhiteList(List<string> eventIDs) { }
 
-    /// <summary>The channel in the ad mediation's configuration, which some services want as theirs.</summary>
-    protected static string MediationChannel => OutsideSdk.Find<IMediationChannel>()?.Channel ?? "";
-
     /// <summary>Nothing reads as the empty text, and a real has at most 15 digits, so that 0.1 + 0.2 reads "0.3".</summary>
     protected static string TextOf(object? value) =>
         value is double real ? real.ToString("G15", CultureInfo.InvariantCulture) : $"{value}";

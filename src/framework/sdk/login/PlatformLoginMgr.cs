@@ -48,7 +48,7 @@ public sealed class PlatformLoginMgr : TMonoSingleton<PlatformLoginMgr>
 
     public void LoadLoginPanel()
     {
-        var hasLogin = !s_ChannelsWithoutLogin.Contains(OutsideSdk.Find<IMediationChannel>()?.Channel);
+        var hasLogin = !s_ChannelsWithoutLogin.Contains(CustomExtensions.MediationChannel);
         if (hasLogin && Assets.LoadResource(LoginTemplate) is SceneObject template)
         {
             var screen = template.Instantiate(m_TrsUIPanelRoot);

@@ -29,7 +29,7 @@ public sealed class PurchaseMgr : TMonoSingleton<PurchaseMgr>
         ThreadMgr.S.Init();
         var mainThread = ThreadMgr.S.mainThread;
         iap.ProductsArrived += products => mainThread.PostAction(() => OnProductRequestSuccess(products));
-        iap.PurchaseSucceeded += product => mainThread.PostTask(new PurchaseSuccessTask(product));
+        iap.PurchaseSucceeded += OnProductPurchaseSuccess;
         iap.PurchaseCancelled += product => mainThread.PostAction(() => OnProductPurchaseCancled(product));
         iap.PurchaseFailed += (product, reason) => mainThread.PostAction(() => OnProductPurchaseFailed(product, reason));
         iap.ProductRequestFailed += reason => mainThread.PostAction(() => OnProductRequestFailed(reason));
@@ -67,6 +67,9 @@ public sealed class PurchaseMgr : TMonoSingleton<PurchaseMgr>
             Log.e("Invalid Config Key");
         return row;
     }
+
+    private static void OnProductPurchaseSuccess(StoreProduct product) =>
+        ThreadMgr.S.mainThread.PostTask(new PurchaseSuccessTask(product));
 
     private static void OnProductPurchaseCancled(StoreProduct product)
     {
@@ -107,15 +110,15 @@ public sealed class PurchaseMgr : TMonoSingleton<PurchaseMgr>
 
     private void ReInitPurchaseInfo(int count) => InitPurchaseInfo();
 
-    private sealed class PurchaseSuccessTask(StoreProduct product) : AbstractTask
+    private sealed class PurchaseSuccessTask(StoreProduct m_Product) : AbstractTask
     {
         public override bool Execute()
         {
-            if (FindRow(product) is not { } row)
+            if (FindRow(m_Product) is not { } row)
                 return true;
 
             DataAnalysisMgr.S.Pay(row);
-            DataAnalysisMgr.S.DravikEvt_PurchaseSuccess(row.id, product.receipt, $"{product.priceValue}");
+            DataAnalysisMgr.S.DravikEvt_PurchaseSuccess(row.id, m_Product.receipt, $"{m_Product.priceValue}");
             EventSystem.S.Send(SDKEventID.OnPurchaseSuccess, row);
             Prefs.SetInt(BuyerKey, 1);
             return true;

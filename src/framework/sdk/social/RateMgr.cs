@@ -9,7 +9,7 @@ public sealed class RateMgr : TMonoSingleton<RateMgr>
 
     public override void OnSingletonInit()
     {
-        if (OutsideSdk.Find<IMediationChannel>()?.Channel == "xiaomi")
+        if (CustomExtensions.MediationChannel == "xiaomi")
             m_Handler = new RateHandler_Android();
     }
 

@@ -58,6 +58,13 @@ public sealed partial class LobbyHttpMgr
         });
     }
 
+    /// <summary><see cref="SendHttpRequest"/> as a routine, which ends with the frame and does not wait for the reply.</summary>
+    public IEnumerator<Wait> IeSendHttpRequest(string path, string json, Action<string?> handler)
+    {
+        SendHttpRequest(path, json, handler);
+        yield return Wait.EndOfFrame;
+    }
+
     private static bool TryHandOver(WebRequest request, Action<string?> handler)
     {
         if (request.Error is not null)

@@ -20,6 +20,8 @@ public sealed class RankData : DataDirtyHandler
         SetDataDirty();
     }
 
+    public void OnDataLoadFinish() { }
+
     /// <summary>An empty ranking leaves the old one in place.</summary>
     public void ResetRankInfo(IReadOnlyList<RankItemInfo>? rows)
     {

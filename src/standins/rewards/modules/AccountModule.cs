@@ -8,7 +8,8 @@ internal sealed class AccountModule(RewardsServer server) : IRewardsUserManager,
 {
     private const long FirstId = 4_820_000_000_000_000;
 
-    public void GetUserInfo(IRewardsResult<RewardsUser> answer) => server.AnswerUser("user", answer, Describe);
+    public void GetUserInfo(IRewardsResult<RewardsUser> answer) =>
+        server.Answer("user", answer, sql => Describe(sql, server.FindUser(sql) ?? ReplaceLostUser(sql)));
 
     public void RegisterVisitor(IRewardsResult<RewardsUser> answer) => server.Answer("register", answer, sql =>
         server.FindUser(sql) is { } user ? Describe(sql, user) : Describe(sql, Create(sql)) with { IsNew = true });
@@ -69,6 +70,16 @@ internal sealed class AccountModule(RewardsServer server) : IRewardsUserManager,
         sql.Execute($"REPLACE INTO wallets VALUES ({user}, {appId}, {identity.OpenId}, {identity.UnionId})");
         sql.Execute($"UPDATE users SET name = {identity.NickName} WHERE id = {user}");
         return Describe(sql, user);
+    }
+
+    // A game that remembers a user never offers the sign-in again, so books that were lost must not leave it without one.
+    private string ReplaceLostUser(Sql sql)
+    {
+        if (sql.Number($"SELECT COUNT(*) FROM users") > 0)
+            throw Refusal.NotSignedIn;
+
+        EngineConsole.Warning("The rewards service has no books of this player, who goes on as a new guest.");
+        return Create(sql);
     }
 
     private string Create(Sql sql)

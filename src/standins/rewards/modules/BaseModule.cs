@@ -11,6 +11,7 @@ internal sealed class BaseModule(RewardsServer server) : IRewardsBase
     public void Init(string appId, IRewardsResult<bool> answer)
     {
         server.AppId = appId;
+        server.Open();
         var details = new Dictionary<string, string> { ["platformId"] = m_PlatformId, ["testMode"] = $"{m_IsTestMode}" };
         server.Answer("start", answer, _ =>
         {
@@ -23,7 +24,8 @@ internal sealed class BaseModule(RewardsServer server) : IRewardsBase
 
     public void SetPlatformId(string platformId) => m_PlatformId = platformId;
 
-    public string GenDefaultDeviceId() => Device.UniqueId;
+    // The books lie in the device's own data folder, so a fixed id will do, and no lost file can part a user from them.
+    public string GenDefaultDeviceId() => "this device";
 
     public void SetDeviceId(string deviceId) => server.DeviceId = deviceId;
 

@@ -1,6 +1,3 @@
-using ZXing;
-using ZXing.QrCode;
-
 namespace Calvorn.StandIns;
 
 /// <summary>Makes share links, and writes what the game reports of them to the journal.</summary>
@@ -24,13 +21,10 @@ internal sealed class ShareModule(RewardsServer server) : IRewardsShare
 
     public byte[] GetQRCodeBytes(string shareUrl, int width, int height)
     {
-        var code = new QRCodeWriter().encode(shareUrl, BarcodeFormat.QR_CODE, width, height);
-        var picture = new Texture(code.Width, code.Height);
-
-        // A texture's rows run from the bottom up.
-        picture.SetPixels([.. Enumerable.Range(0, code.Width * code.Height)
-            .Select(i => code[i % code.Width, code.Height - 1 - i / code.Width] ? Color.Black : Color.White)]);
-        return picture.EncodePng();
+        var picture = QRCodeHelper.GenQRCodeTexture(shareUrl, width, height);
+        var png = picture?.EncodePng() ?? [];
+        picture?.Destroy();
+        return png;
     }
 
     public void ReportBindEvent(bool isBound) => Report(isBound ? "bound" : "unbound");

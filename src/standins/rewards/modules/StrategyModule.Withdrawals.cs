@@ -32,7 +32,9 @@ internal sealed partial class StrategyModule
     }
 
     public void GlobalWithdraw(string taskId, RewardsGlobalWithdrawInfo info, IRewardsResult<Stock> answer) =>
-        server.AnswerUser(Operation, answer, (sql, user) => Debit(sql, user, taskId, channel: info.Channel));
+        server.AnswerUser(Operation, answer, (sql, user) => info is { Channel.Length: > 0, Account.Length: > 0 }
+            ? Debit(sql, user, taskId, channel: info.Channel)
+            : throw new Refusal(RewardsCode.NoWallet, "no channel and account are given"));
 
     /// <summary>A wallet takes whole fen; what is less than one stays on the balance.</summary>
     private static decimal CheckAmount(WithdrawRule rule, double yuan)

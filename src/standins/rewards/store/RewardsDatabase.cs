@@ -33,10 +33,28 @@ internal sealed class RewardsDatabase(string folder)
             type INTEGER NOT NULL, content TEXT NOT NULL, time INTEGER NOT NULL);
         """;
 
+    private const string FileName = "rewards.db";
+
+    // SQLite's own result codes.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private readonly string m_ConnectionString =
-        new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "rewards.db") }.ToString();
+        new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName) }.ToString();
 
     private bool m_HasSchema;
+
+    /// <summary>A damaged file would fail every request for good. It is kept under another name, and new books begin.</summary>
+    public void SetAsideIfDamaged()
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path) || !IsDamaged())
+            return;
+
+        if (File.Exists(path + "-wal"))
+            AtomicFile.SetAside(path + "-wal");
+        EngineConsole.Warning($"{path} is damaged and was set aside as {AtomicFile.SetAside(path)}.");
+    }
 
     /// <summary>Runs the work as one transaction: if it throws, nothing of it is kept.</summary>
     public T Transact<T>(Func<Sql, T> work)
@@ -55,6 +73,22 @@ internal sealed class RewardsDatabase(string folder)
         var result = work(sql);
         transaction.Commit();
         return result;
+    }
+
+    private bool IsDamaged()
+    {
+        // Outside the pool, which would keep the file open.
+        using var connection = new SqliteConnection(m_ConnectionString + ";Pooling=False");
+        try
+        {
+            connection.Open();
+            return new Sql(connection).Text($"PRAGMA quick_check(1)") != "ok";
+        }
+        catch (SqliteException exception)
+        {
+            // Any other trouble, such as a locked file, is for the requests to report.
+            return exception.SqliteErrorCode is Corrupt or NotADatabase;
+        }
     }
 }
 

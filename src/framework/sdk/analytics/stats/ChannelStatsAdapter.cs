@@ -29,7 +29,7 @@ public sealed class ChannelStatsAdapter : DataAnalysisAdapter<ChannelStatsConfig
     {
         if (string.IsNullOrEmpty(section.appId))
             return false;
-        Client.InitConf(section.appId, string.IsNullOrEmpty(section.channel) ? MediationChannel : section.channel);
+        Client.InitConf(section.appId, section.channel is "" ? CustomExtensions.MediationChannel : section.channel);
         return true;
     }
 }

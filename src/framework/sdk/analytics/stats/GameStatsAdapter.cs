@@ -33,7 +33,7 @@ public sealed class GameStatsAdapter : GameProgressAdapter<GameStatsConfig, IGam
 
     public override void CustomEvent(string eventID, object? label = null)
     {
-        if (Admit(eventID) && MediationChannel is "quelmar" or "norvask")
+        if (Admit(eventID) && CustomExtensions.MediationChannel is "quelmar" or "norvask")
             Sdk.EventObject(eventID, LabelOrFiller(TextOf(label) is "" ? null : label));
     }
 

@@ -38,7 +38,7 @@ public sealed class ProfileStatsAdapter : DataAnalysisAdapter<ProfileStatsConfig
 
     protected override bool Start(ProfileStatsConfig section)
     {
-        Sdk.Start(section.appId, MediationChannel);
+        Sdk.Start(section.appId, CustomExtensions.MediationChannel);
         Sdk.ReportExceptions(true);
         return true;
     }
