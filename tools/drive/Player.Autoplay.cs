@@ -69,9 +69,9 @@ public sealed partial class Player
             .SelectMany(open => WaysOn.Of(open.Name, hasWaitedLong).Select(field => WidgetOf(open.Root, field)));
         foreach (var widget in widgets.Where(widget => widget.GetComponent<Toggle>() is not { IsOn: true }))
         {
-            if (CentreOf(widget) is { } centre && PointerEvents.ObjectAt(centre)?.Transform.IsChildOf(widget) == true)
+            if (PointOn(widget) is { } point)
             {
-                ClickScreen(centre);
+                Click(point);
                 return;
             }
         }

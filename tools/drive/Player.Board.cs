@@ -16,7 +16,8 @@ public sealed partial class Player
 {
     private BattleMgr? m_Board;
 
-    private BattleMgr? Board => m_Board is { IsAlive: true } ? m_Board : m_Board = Scenes.Find<BattleMgr>();
+    /// <summary>None until the home scene has loaded.</summary>
+    public BattleMgr? Board => m_Board is { IsAlive: true } ? m_Board : m_Board = Scenes.Find<BattleMgr>();
 
     /// <summary>Every tile in play; none between levels.</summary>
     public List<TileSighting> Tiles() => Board is not { } board ? [] :

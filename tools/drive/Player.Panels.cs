@@ -5,6 +5,9 @@ namespace Calvorn.Drive;
 
 public sealed partial class Player
 {
+    // Not UIMgr.S: looking must not bring the manager up before the game does.
+    private UIMgr? UI => field is { IsAlive: true } ? field : field = Scenes.Find<UIMgr>();
+
     /// <summary>The names of the open panels and stand-in pages, bottom first.</summary>
     public List<string> Panels() => [.. OpenPanels().Select(open => open.Name)];
 
@@ -19,7 +22,14 @@ public sealed partial class Player
         return ClickScreen(CentreOf(WidgetOf(owner, field)) ?? throw new DriveException($"{panel}.{field} is not on the screen."));
     }
 
-    private static Transform WidgetOf(Component owner, string field) => ValueOf(owner, field) switch
+    /// <summary>The middle of a widget, if a click there would land on it.</summary>
+    public static Vector2? PointOn(Transform widget) =>
+        CentreOf(widget) is { } centre && PointerEvents.ObjectAt(centre)?.Transform.IsChildOf(widget) == true
+            ? new Vector2(centre.X, Screen.Size.Y - centre.Y) * (Screen.DesignSize.X / Screen.Size.X)
+            : null;
+
+    /// <summary>The widget in an authored field, named as for <see cref="Press"/>.</summary>
+    public static Transform WidgetOf(Component owner, string field) => ValueOf(owner, field) switch
     {
         Component { IsAlive: true } component => component.Transform,
         SceneObject { IsAlive: true } node => node.Transform,
@@ -34,10 +44,9 @@ public sealed partial class Player
             ? centre
             : null;
 
-    // Not UIMgr.S: looking must not bring the manager up before the game does.
-    private static IEnumerable<(string Name, Component Root)> OpenPanels() =>
+    private IEnumerable<(string Name, Component Root)> OpenPanels() =>
     [
-        .. (Scenes.Find<UIMgr>()?.OpenPanels ?? []).Select(panel => (panel.uiName, (Component)panel)),
+        .. (UI?.OpenPanels ?? []).Select(panel => (panel.uiName, (Component)panel)),
         .. StandInPage.OpenPages.Select(page => (page.Name, (Component)page)),
     ];
 

@@ -83,7 +83,8 @@ public sealed partial class Player
     /// <summary>Closes the game as the window's close button does.</summary>
     public void Quit() => EngineHost.Shutdown();
 
-    private static Vector2 ToScreen(Vector2 point)
+    /// <summary>The engine's own measure of a point: screen pixels from the bottom left.</summary>
+    public static Vector2 ToScreen(Vector2 point)
     {
         var screen = point * (Screen.Size.X / Screen.DesignSize.X);
         return Vector2.GreaterThanOrEqualAll(screen, Vector2.Zero) && Vector2.LessThanOrEqualAll(screen, Screen.Size)

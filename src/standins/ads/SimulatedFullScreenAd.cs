@@ -1,6 +1,6 @@
 namespace Calvorn.StandIns;
 
-/// <summary>An ad that is shown as a page. One that cannot be shown closes at once, so that its caller goes on.</summary>
+/// <summary>An ad that is shown as a page. One that cannot be shown closes at once; a stalled one is never heard of again.</summary>
 internal sealed class SimulatedFullScreenAd(MediationStandIn sdk, MediationAdKind kind, string unitId)
     : SimulatedAd(sdk, kind, unitId), ISplashAd
 {
@@ -12,6 +12,8 @@ internal sealed class SimulatedFullScreenAd(MediationStandIn sdk, MediationAdKin
 
     public override void Show(string sceneId = "")
     {
+        if (Sdk.FaultOf("show").Kind == FaultKind.Stall)
+            return;
         if (TakeAd() is not { } ad || !Sdk.CanShow)
         {
             ReportClose(null);

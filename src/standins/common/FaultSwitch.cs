@@ -54,6 +54,9 @@ public sealed class FaultSwitch
     /// <param name="name">A service ("ads"), or one operation of it ("ads.load"), which then holds over the service.</param>
     public void Set(string name, Fault fault) => m_Faults[name] = fault;
 
+    /// <summary>Everything works again.</summary>
+    public void Clear() => m_Faults.Clear();
+
     public Fault For(string service, string operation) =>
         m_Faults.TryGetValue($"{service}.{operation}", out var fault) ? fault : m_Faults.GetValueOrDefault(service);
 }

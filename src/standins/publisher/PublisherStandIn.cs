@@ -4,6 +4,7 @@ namespace Calvorn.StandIns;
 public sealed class PublisherStandIn(StandInContext context) : IPublisherSdk
 {
     private const string Service = "publisher";
+    private const float TimeoutSeconds = 10;
 
     private Action<string>? m_OaidListener;
 
@@ -20,7 +21,12 @@ public sealed class PublisherStandIn(StandInContext context) : IPublisherSdk
             m_OaidListener?.Invoke(new Guid(StandInIds.For("oaid")).ToString());
             onSuccess(new PublisherInfo(StatisticsDeviceId));
         }
-        else if (fault.Kind != FaultKind.Stall)
+        else if (fault.Kind == FaultKind.Stall)
+        {
+            // The game holds the waiting panel open until the SDK gives up.
+            Timer.S.Post2Really(_ => onFailure(-1, "The start timed out."), TimeoutSeconds);
+        }
+        else
         {
             onFailure(fault.Kind == FaultKind.Code ? fault.Code : -1, "The stand-in was told to fail.");
         }

@@ -110,6 +110,21 @@ public sealed class GameAdTests : ScreenTest
     }
 
     [Fact]
+    public void An_ad_that_the_sdk_loses_is_given_up_and_the_next_one_plays()
+    {
+        AskForAProp("""{ "faults": { "ads.show": "stall" } }""");
+        Step(7);
+        Assert.Contains("AdDisplayer", Player.Panels());
+        WaitUntilGone("AdDisplayer");
+        Assert.Equal(0, Stock);
+
+        StandIns.Faults.Clear();
+        Player.Press("GamePropPanel", "m_BtnGet");
+        Step(7);
+        Assert.Equal(1, Stock);
+    }
+
+    [Fact]
     public void The_app_side_library_shows_nothing_before_its_start_and_then_reports_its_videos()
     {
         var (library, results) = (AdsdkMgr.S, new List<(bool, double)>());

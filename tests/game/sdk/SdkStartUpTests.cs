@@ -45,14 +45,15 @@ public sealed class SdkStartUpTests : GameTest
     [Theory]
     [InlineData("fail", true)]
     [InlineData("stall", false)]
-    public void Nothing_starts_without_the_publishers_sdk(string fault, bool quits)
+    public void Nothing_starts_without_the_publishers_sdk(string fault, bool quitsAtOnce)
     {
         Start($$$"""{"faults": {"publisher": "{{{fault}}}"}}""");
         Step(8);
-        Assert.Equal(quits, EngineHost.HasShutDown);
+        Assert.Equal(quitsAtOnce, EngineHost.HasShutDown);
         Assert.Empty(Sent("crash", "channel"));
-        if (!quits)
+        if (!quitsAtOnce)
             Assert.Contains("WaitingPanel", Player.Panels());
+        StepUntil(() => EngineHost.HasShutDown, seconds: 10);
     }
 
     [Theory]

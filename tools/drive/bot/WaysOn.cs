@@ -10,6 +10,12 @@ internal static class WaysOn
     {
         ["PrivacyPage"] = ["m_BtnYes"],
         ["AgeCheckPage"] = ["m_BtnAdult"],
+        ["TimeLimitPage"] = ["m_BtnNo"],
+        ["AgeTipPage"] = ["m_BtnOk"],
+        ["SupportPage"] = ["m_BtnOk"],
+        ["PrivacyPolicyPage"] = ["m_BtnOk"],
+        ["UserAgreementPage"] = ["m_BtnOk"],
+        ["AccountCancellationPage"] = ["m_BtnOk"],
         ["WechatSignInPage"] = ["m_BtnYes"],
         ["InterstitialAdPage"] = ["m_BtnClose"],
         ["AdDisplayer"] = ["m_BtnCancel"],

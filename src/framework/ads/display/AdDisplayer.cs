@@ -8,6 +8,9 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
 {
     private const string ReportedIdsKey = "mediationTid";
 
+    // Game time stands still under an ad, so this much of it passes only if the SDK has lost the ad without a word.
+    private const float LostAdSeconds = 8;
+
     [Authored] private SceneObject m_LoadingRoot = null!;
     [Authored] private Transform m_Spinner = null!;
     [Authored] private Button m_BtnCancel = null!;
@@ -18,6 +21,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     private AdInterface? m_AdInterface;
     private AdEventArgs? m_AdArgs;
     private int m_WaitTimer = TimerId.None;
+    private int m_LostAdTimer = TimerId.None;
     private int m_AdIndex = -1;
     private bool m_IsShowSuccess;
     private bool m_IsRewardSuccess;
@@ -176,6 +180,8 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         (m_IsShowSuccess, m_IsAdOnScreen, m_IsRewardCounted) = (true, true, false);
         BindAdInterface(adInterface);
         m_Placement?.RecordShowTime();
+        if (adInterface is AdFullScreenInterface { ShownHandler: { } handler })
+            m_LostAdTimer = Timer.S.Post2Scale(_ => handler.HandleOnAdClosed(), LostAdSeconds);
         return true;
     }
 
@@ -205,6 +211,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     /// <summary>Leaves the interface that it listens to, and listens to that one instead.</summary>
     private void BindAdInterface(AdInterface? adInterface)
     {
+        TimerId.Cancel(ref m_LostAdTimer);
         if (m_AdInterface is not null && m_AdInterface.adEventListener == this)
             m_AdInterface.adEventListener = null;
         m_AdInterface = adInterface;

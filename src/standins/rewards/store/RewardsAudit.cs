@@ -18,5 +18,10 @@ public sealed class RewardsAudit(string dataFolder, string? userId = null)
     public List<long> Entries(string taskId) => m_Database.Transact(sql => sql.Rows(
         $"SELECT delta FROM ledger WHERE user = {User(sql)} AND source = {taskId} ORDER BY number", row => row.GetInt64(0)));
 
+    /// <summary>How many entries each mission and withdraw task has.</summary>
+    public Dictionary<string, int> EntryCounts() => m_Database.Transact(sql => sql.Rows(
+        $"SELECT source, COUNT(*) FROM ledger WHERE user = {User(sql)} GROUP BY source",
+        row => (row.GetString(0), row.GetInt32(1)))).ToDictionary();
+
     private string User(Sql sql) => userId ?? sql.Text($"SELECT id FROM users ORDER BY number DESC LIMIT 1") ?? "";
 }

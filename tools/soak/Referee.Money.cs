@@ -1,0 +1,70 @@
+namespace Calvorn.Soak;
+
+// Nothing is paid twice: every entry of the ledger has a cause of its own that was seen on the screen.
+internal sealed partial class Referee
+{
+    private Books? m_Books;
+
+    /// <summary>For a level that has come to rest: the balances on its display are the ledger's.</summary>
+    public void CheckBalancesShown()
+    {
+        if (m_Books is not { Audit: var audit } || GamingPanel.Instance is not { IsAlive: true } level)
+            throw new SoakFailure("nobody is playing a level");
+
+        var (pack, coins) = (audit.LedgerSum(BonusMgr.assetNamePack), audit.LedgerSum(BonusMgr.assetNamePigCoin));
+        Note($"the ledger holds {pack} and {coins}");
+        Require(audit.Balance(BonusMgr.assetNamePack) == pack, "the red-packet balance is not the sum of its entries");
+        Require(audit.Balance(BonusMgr.assetNamePigCoin) == coins, "the pig-coin balance is not the sum of its entries");
+        RequireShown(level, "m_TxtPack", pack / 100m);
+        RequireShown(level, "m_TxtPigCoin", coins / 100_000m * (decimal)BonusMgr.S.ServerPigCoin2Local(1));
+    }
+
+    /// <summary>Without faults, and with no answer on its way, every clear and every win must also have been paid.</summary>
+    public void CheckPayments(bool isAtRest)
+    {
+        var entries = m_Books?.NewEntries() ?? [];
+        var isComplete = isAtRest && !HasSeenFaults;
+        var videos = Tally[Tally.Opened, nameof(RewardedVideoPage)];
+        Compare(Tally[Tally.Played, Clears], isComplete, "clearred");
+        Compare(Tally[Tally.Played, Wins], isComplete, "levelred");
+        Compare(videos, false, "tjred", "lured", "ruared", "newpigtask");
+        Compare(videos, false, "tjpigcoin", "lupigcoin", "ruapigcoin", "newpigtask");
+        Compare(Tally[Tally.Opened, nameof(DrawSuccessPanel)], isComplete, "roundred");
+        Compare(Tally[Tally.Opened, nameof(PigWithdrawRewardPanel)], false, "pigwithdraw");
+        if (isAtRest)
+            Compare(Tally[Tally.Opened, nameof(WithdrawSuccessPanel)], true, "withdraw");
+
+        void Compare(long causes, bool exactly, params string[] tasks)
+        {
+            var paid = entries.Where(entry => tasks.Any(entry.Key.StartsWith)).Sum(entry => entry.Value);
+            Require(exactly ? paid == causes : paid <= causes, $"{string.Join('+', tasks)} paid {paid} times for {causes} causes");
+        }
+    }
+
+    /// <summary>Takes what is in the ledger by now as given.</summary>
+    public void StartBooksAnew() => m_Books = null;
+
+    private static void RequireShown(GamingPanel level, string field, decimal yuan)
+    {
+        var shown = Player.WidgetOf(level, field).GetComponent<Text>()?.PlainText ?? "";
+        Require(
+            decimal.TryParse(shown.TrimEnd('元'), out var amount) && amount == decimal.Round(yuan, 2, MidpointRounding.ToZero),
+            $"{field} shows {shown} where the ledger has {yuan}");
+    }
+
+    private void OpenBooks()
+    {
+        if (m_Books is null && RewardsSaveDataHandler.UserId is { Length: > 0 } user)
+            m_Books = new Books(new RewardsAudit(m_Folder, user));
+    }
+
+    private sealed record Books(RewardsAudit Audit)
+    {
+        private readonly Dictionary<string, int> m_Before = Audit.EntryCounts();
+
+        public Dictionary<string, int> NewEntries() => Audit.EntryCounts()
+            .Select(task => (task.Key, Times: task.Value - m_Before.GetValueOrDefault(task.Key)))
+            .Where(task => task.Times > 0)
+            .ToDictionary();
+    }
+}
