@@ -13,7 +13,10 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
         "permissions", "publisher.start", "push", "share", "relay", "attribution",
     ];
 
-    private static readonly Fault[] s_Faults = [Fault.Fail, Fault.Fail, Fault.Stall, Fault.Stall, Fault.Answer(503), Fault.Answer(5425)];
+    // What only the service can know. Any other refusal means that the game has asked for something twice.
+    private static readonly string[] s_FairRefusals = ["withdrawgold has reached its limit"];
+
+    private static readonly Fault[] s_Faults = [Fault.Fail, Fault.Stall, Fault.Answer(503)];
     private static readonly string[] s_Texts = ["666888", "123456", "1", "猪", "<b>{0}", "'; --", "🐷"];
 
     private int m_Done;
@@ -25,6 +28,7 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
     /// <summary>Stops early if the game ends itself, as it does on a refused consent or a cancelled account.</summary>
     public void Play(int actions, int firstLevel)
     {
+        referee.Excuses.AddRange(s_FairRefusals);
         try
         {
             if (firstLevel > 1)
@@ -104,7 +108,7 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
 
     private void BreakServices()
     {
-        referee.HasSeenFaults = true;
+        referee.ExpectFaults();
         foreach (var service in dice.GetItems(s_Services, dice.Next(1, 5)))
         {
             var fault = AnyOf(s_Faults);

@@ -23,7 +23,7 @@ internal sealed partial class Referee
     public void CheckPayments(bool isAtRest)
     {
         var entries = m_Books?.NewEntries() ?? [];
-        var isComplete = isAtRest && !HasSeenFaults;
+        var isComplete = isAtRest && !m_HasSeenFaults;
         var videos = Tally[Tally.Opened, nameof(RewardedVideoPage)];
         Compare(Tally[Tally.Played, Clears], isComplete, "clearred");
         Compare(Tally[Tally.Played, Wins], isComplete, "levelred");

@@ -18,6 +18,7 @@ internal sealed partial class Referee
     private readonly ConcurrentQueue<ConsoleMessage> m_Errors = new();
     private List<string> m_Panels = [];
     private string? m_Breach;
+    private bool m_HasSeenFaults;
 
     public Referee(Player player, VisitPlan plan)
     {
@@ -39,8 +40,16 @@ internal sealed partial class Referee
     /// <summary>A checksum of every step, every change of screen and every balance seen.</summary>
     public uint Trace { get; private set; }
 
-    /// <summary>A service has been out of order in this visit, so some errors are due and some payments may be missing.</summary>
-    public bool HasSeenFaults { get; set; }
+    /// <summary>An error that holds one of these texts is no failure.</summary>
+    public List<string> Excuses { get; } = [];
+
+    /// <summary>From now on some errors are due, and some payments may be missing.</summary>
+    public void ExpectFaults()
+    {
+        if (!m_HasSeenFaults)
+            Excuses.AddRange(s_SignsOfAFault);
+        m_HasSeenFaults = true;
+    }
 
     /// <summary>Puts a step into the trace, and among those that a failure lists.</summary>
     public void Note(string step)
@@ -56,7 +65,7 @@ internal sealed partial class Referee
         while (m_Errors.TryDequeue(out var error))
         {
             Require(IsDue(error), $"logged {error.Text}\n{error.StackTrace}".TrimEnd());
-            Tally.Add(Tally.Played, "errors due to faults");
+            Tally.Add(Tally.Played, "errors excused");
         }
 
         if (m_Breach is not null)
@@ -88,7 +97,7 @@ internal sealed partial class Referee
     }
 
     private bool IsDue(ConsoleMessage error) =>
-        error.Level == ConsoleLevel.Error && HasSeenFaults && s_SignsOfAFault.Any(error.Text.Contains);
+        error.Level == ConsoleLevel.Error && Excuses.Exists(error.Text.Contains);
 
     private void Watch()
     {

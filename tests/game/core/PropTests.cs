@@ -39,6 +39,17 @@ public sealed class PropTests : BoardTest
     }
 
     [Fact]
+    public void Revive_makes_room_although_a_triple_is_still_on_its_way()
+    {
+        Pick("AABCDE");
+        Pick("AFGH", pause: 0);
+        Assert.False(Board.IsLive);
+        Use(EventID.OnUsePropRevive);
+
+        Assert.Equal(("EFGH", "BCD", true), (Row, Side, Board.IsLive));
+    }
+
+    [Fact]
     public void Remove_stops_a_tile_that_is_still_flying()
     {
         Pick("A", pause: 0);

@@ -13,6 +13,22 @@ public sealed class GamingPanelTests : ScreenTest
         }
     }
 
+    [Theory]
+    [InlineData("m_BtnExChange", "PigWithdrawPanel")]
+    [InlineData("m_BtnRank", "HomePanel")]
+    public void What_is_opened_in_the_second_after_a_win_stays_over_the_next_level(string button, string panel)
+    {
+        Enter();
+        Player.PlayOutLevel();
+        Player.Press("GamingPanel", button);
+        WaitFor(panel);
+        WaitFor("WinRedpacketPanel");
+
+        Player.Enter();
+        Assert.Equal(1, Record.passLevel);
+        Assert.Equal(["GamingPanel", "WorldUIPanel"], Player.Panels());
+    }
+
     [Fact]
     public void The_figures_follow_the_passed_level()
     {

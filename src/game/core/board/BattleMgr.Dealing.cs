@@ -32,7 +32,9 @@ public partial class BattleMgr
         TouchInput.TouchStart += OnTouchStart;
         m_IsGamePause = false;
 
-        UIMgr.S.OpenPanel(UIID.GamingPanel);
+
+        // Under any dialog that is still open, such as one opened in the second after a win.
+        UIMgr.S.OpenBottomPanel(UIID.GamingPanel);
         DataAnalysisMgr.S.CustomEventDic("c_level_start", new Dictionary<string, string>
         {
             ["level_id"] = $"{startLevel}",

@@ -34,8 +34,10 @@ public partial class BattleMgr
         {
             if (moved == maxCount)
                 break;
-            for (; moved < maxCount && group.lstCards is [.., var card]; moved++)
+            // A triple that is about to clear stays: taking it would free no place, and leave a revived level lost.
+            for (; moved < maxCount && group.lstCards.Count % Triple > 0; moved++)
             {
+                var card = group.lstCards[^1];
                 group.lstCards.Remove(card);
                 PutAside(card);
             }
