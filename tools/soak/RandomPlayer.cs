@@ -96,7 +96,7 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
             faults.Set("rewards.register", Fault.Work);
 
         var start = Clock.RealTime;
-        player.ReachLevel(quietTime: 0.5);
+        player.ReachLevel(quietTime: 1);
         referee.Tally.Add(Tally.Played, "ways out found");
         referee.Tally.Add(Tally.Played, "ways out of over 30 s", Clock.RealTime - start > 30 ? 1 : 0);
         referee.CheckLog();

@@ -41,12 +41,12 @@ public sealed class PropTests : BoardTest
     [Fact]
     public void Revive_makes_room_although_a_triple_is_still_on_its_way()
     {
-        Pick("AABCDE");
-        Pick("AFGH", pause: 0);
+        Pick("AABBCC");
+        Pick("ADDE", pause: 0);
         Assert.False(Board.IsLive);
         Use(EventID.OnUsePropRevive);
 
-        Assert.Equal(("EFGH", "BCD", true), (Row, Side, Board.IsLive));
+        Assert.Equal(("CDDE", "BBC", true), (Row, Side, Board.IsLive));
     }
 
     [Fact]
