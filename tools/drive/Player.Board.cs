@@ -34,8 +34,8 @@ public sealed partial class Player
             throw new DriveException("No level is being played.");
 
         var cards = board.BoardTiles.Concat(board.SideTiles).ToList();
-        var view = new BoardView(
-            cards.Select(card => new BoardTile(card.type, card.Transform.Position.XY() / BoardGeometry.BoardScale, card.layer)));
+        var view = new BoardView(cards.Select((card, index) => new BoardTile(
+            card.type, card.Transform.Position.XY() / BoardGeometry.BoardScale, card.layer, index >= board.BoardTiles.Count)));
         var row = new List<int>();
         foreach (var card in board.RowTiles)
             TileBot.AddToRow(row, card.type);

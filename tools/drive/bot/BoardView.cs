@@ -3,7 +3,7 @@ using Mistova.Game;
 namespace Calvorn.Drive;
 
 /// <summary>A tile in play, at a position in the units of a layout file.</summary>
-public readonly record struct BoardTile(int Kind, Vector2 Position, int Layer);
+public readonly record struct BoardTile(int Kind, Vector2 Position, int Layer, bool IsAside = false);
 
 /// <summary>A board as a player sees it: a tile shows its kind only while at least half of its face is in view.</summary>
 public sealed class BoardView
@@ -44,6 +44,9 @@ public sealed class BoardView
     public IEnumerable<int> Remaining => Enumerable.Range(0, m_Tiles.Length).Where(tile => !m_Taken[tile]);
 
     public int LayerOf(int tile) => m_Tiles[tile].Layer;
+
+    /// <summary>It lies in the side row.</summary>
+    public bool IsAside(int tile) => m_Tiles[tile].IsAside;
 
     /// <summary>The kind that it shows, or <see cref="Hidden"/>.</summary>
     public int KindOf(int tile)

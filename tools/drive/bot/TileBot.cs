@@ -21,10 +21,12 @@ public static class TileBot
             return best.First;
 
         // No triple is in reach, so gather what is closest to one and open up as much of the board as possible.
+        // The side row comes last: a revive would put its tiles back, and the same picks could go round for ever.
         return board.Remaining.Where(board.IsFree).MaxBy(tile =>
         {
             var kind = board.KindOf(tile);
-            return 6 * row.Count(held => held == kind) + 2 * Math.Min(3, inView[kind].Count()) + board.CountSeenBelow(tile);
+            var worth = 6 * row.Count(held => held == kind) + 2 * Math.Min(3, inView[kind].Count()) + board.CountSeenBelow(tile);
+            return (!board.IsAside(tile), worth);
         });
     }
 
