@@ -1,15 +1,27 @@
+using System.Runtime;
+
 namespace Calvorn.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) => CommandLine.Run(arguments, "Usage: ./play [options]", Launch.Options, Play);
+    public static int Main(string[] arguments) => CommandLine.Run(arguments, "Usage: ./play [options]", Launch.Options, Play);
 
     private static void Play(CommandLine line)
     {
+        Preheat();
         using var launch = new Launch(line);
         ConsoleOutput.Connect();
         using var host = new WindowHost(launch);
         Wiring.Start(launch.Settings);
         host.Run();
+    }
+
+    /// <summary>Has other cores get ready what the start is about to need.</summary>
+    private static void Preheat()
+    {
+        // The runtime notes there which code it had to compile, and at the next start compiles it ahead of the main thread.
+        ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+        ProfileOptimization.StartProfile("startup.profile");
+        new Thread(Surface.Prepare) { IsBackground = true }.Start();
     }
 }

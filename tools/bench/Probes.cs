@@ -15,18 +15,12 @@ internal sealed class Probes : IDisposable
     private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("calvorn-bench-");
 
     /// <summary>The child's side. Its one line of output is its result.</summary>
-    public static int RunHere(string name, string folder) => name switch
-    {
-        nameof(LaunchProbe) => LaunchProbe.Run(folder),
-        _ => Answer(name, folder),
-    };
-
-    /// <summary>A fresh install, in a data folder within <paramref name="folder"/>.</summary>
-    public static Launch Install(string folder, string name)
+    public static int RunHere(string name, string folder)
     {
         var data = Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
         File.WriteAllText(Path.Combine(data, "settings.json"), $$"""{ "window": { "height": {{WindowHeight}} } }""");
-        return new Launch(new CommandLine([Launch.DataDirOption.Name, data], Launch.Options));
+        string[] arguments = [Launch.DataDirOption.Name, data];
+        return name == nameof(LaunchProbe) ? LaunchProbe.Run(arguments) : Answer(name, folder, arguments);
     }
 
     public T Run<T>(string name)
@@ -40,13 +34,13 @@ internal sealed class Probes : IDisposable
     public double LaunchGame() => Start("Calvorn.Bench", Switch, nameof(LaunchProbe), m_Folder.FullName).Ms;
 
     /// <summary>The same for the bare program, which shows the sprites that <see cref="WindowProbe"/> left.</summary>
-    public double LaunchBare() => Start("Calvorn.Bench.Bare", m_Folder.FullName).Ms;
+    public (string ResidentMb, double Ms) LaunchBare() => Start("Calvorn.Bench.Bare", m_Folder.FullName);
 
     public void Dispose() => m_Folder.Delete(recursive: true);
 
-    private static int Answer(string name, string folder)
+    private static int Answer(string name, string folder, string[] arguments)
     {
-        using var launch = Install(folder, name);
+        using var launch = new Launch(new CommandLine(arguments, Launch.Options));
         Console.WriteLine(JsonSerializer.Serialize<object>(name switch
         {
             nameof(LogicProbe) => LogicProbe.Run(launch),

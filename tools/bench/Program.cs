@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Calvorn.Desktop;
 
 namespace Calvorn.Bench;
@@ -22,7 +22,7 @@ internal static class Program
         var logic = probes.Run<LogicProbe.Result>(nameof(LogicProbe));
         var window = probes.Run<WindowProbe.Result>(nameof(WindowProbe));
         var launches = Enumerable.Range(0, Launches).Select(_ => (Game: probes.LaunchGame(), Bare: probes.LaunchBare())).ToList();
-        var (gameStart, bareStart) = (launches.Select(ms => ms.Game).Median(), launches.Select(ms => ms.Bare).Median());
+        var (gameStart, bareStart) = (launches.Select(l => l.Game).Median(), launches.Select(l => l.Bare.Ms).Median());
         var sprites = probes.Run<double>(nameof(SpritesProbe));
         var heap = probes.Run<HeapProbe.Result>(nameof(HeapProbe));
 
@@ -30,18 +30,20 @@ internal static class Program
         [
             new("frame_ratio", window.GameMs / window.BareMs, 1.5,
                 $"{window.GameMs:F2} ms a frame; the bare loop takes {window.BareMs:F2} for the same {window.Sprites} sprites"),
-            new("first_frame_ratio", gameStart / bareStart, 1.5, $"{gameStart:F0} ms from launch; the bare program takes {bareStart:F0}"),
+            new("first_frame_ratio", gameStart / bareStart, 1.5,
+                $"{gameStart:F0} ms from launch; the bare program takes {bareStart:F0}"),
             new("logic_ms", logic.Ms, 0.5, $"a frame without drawing, with {logic.Tiles} tiles"),
             new("growth_ratio", logic.FourfoldMs / logic.Ms, 5, $"{logic.FourfoldMs:F3} ms with {logic.Tiles * 4} tiles"),
             new("idle_bytes", window.IdleBytes, 100, "allocated by an idle frame, drawing included"),
-            new("rss_mb", window.ResidentMb, 250, "resident in the window"),
+            new("rss_mb", window.ResidentMb, 250,
+                $"resident in the window; the bare program holds {launches[^1].Bare.ResidentMb} after one frame"),
             new("heap_ratio", heap.LateMb / heap.EarlyMb, 1.1,
                 $"{heap.EarlyMb:F2} MB live after level {HeapProbe.EarlyLevel}, {heap.LateMb:F2} after level {HeapProbe.LateLevel}"),
         ];
 
         if (line.Has(s_Json))
         {
-            Console.WriteLine(new JsonObject(figures.Select(f => KeyValuePair.Create(f.Key, (JsonNode?)Math.Round(f.Value, 3)))).ToJsonString());
+            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(f => f.Key, f => Math.Round(f.Value, 3))));
             return;
         }
 

@@ -142,15 +142,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private void SetIcon()
     {
         var texture = Assets.Load<Sprite>(IconSprite).Texture;
-        var icon = SDL_CreateSurface(texture.Width, texture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        foreach (var (i, color) in texture.GetPixels().Index())
+        fixed (byte* pixels = texture.Bytes)
         {
-            var (row, x) = Math.DivRem(i, texture.Width);
-            SDL_WriteSurfacePixelFloat(icon, x, texture.Height - 1 - row, color.R, color.G, color.B, color.A);
+            var icon = SDL_CreateSurfaceFrom(texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, texture.Width * 4);
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
         }
 
-        SDL_SetWindowIcon(Handle, icon);
-        SDL_DestroySurface(icon);
         texture.Unload();
     }
 }

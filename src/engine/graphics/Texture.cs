@@ -8,6 +8,9 @@ public class Texture : EngineObject
     /// <summary>The longest side that a picture may have.</summary>
     public const int MaxSize = 8192;
 
+    private const int MostHalvings = 4;
+
+    private readonly List<SKImage> m_Halves = [];
     private byte[]? m_Encoded;
     private SKBitmap? m_Pixels;
     private SKImage? m_Image;
@@ -25,6 +28,9 @@ public class Texture : EngineObject
     public int Height { get; }
 
     public Vector2 Size => new(Width, Height);
+
+    /// <summary>Red, green, blue and straight alpha, row by row from the top. Valid until it is unloaded.</summary>
+    public ReadOnlySpan<byte> Bytes => ReadablePixels().GetPixelSpan();
 
     internal bool IsLoaded => m_Image is not null;
 
@@ -81,8 +87,7 @@ public class Texture : EngineObject
         }
 
         m_Encoded = null;
-        m_Image?.Dispose();
-        m_Image = null;
+        DropImages();
     }
 
     public byte[] EncodePng() => Encode(pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3)));
@@ -103,6 +108,19 @@ public class Texture : EngineObject
         (m_Image, m_Encoded) = (image, null);
     }
 
+    /// <summary>
+    /// The picture for drawing each of its pixels that large, halved as often as it can be without blurring.
+    /// In a small window only the halves take memory, and they draw much faster than mipmaps without a graphics card.
+    /// </summary>
+    internal SKImage ImageAt(float scale)
+    {
+        // A half may be stretched a little, so that rounding cannot decide the matter at exactly half size.
+        var halvings = (int)Math.Clamp(MathF.Log2(1.1f / scale), 0, MostHalvings);
+        while (m_Halves.Count < halvings)
+            m_Halves.Add(Halve(m_Halves is [.., var finer] ? finer : Image));
+        return halvings == 0 ? Image : m_Halves[halvings - 1];
+    }
+
     private protected override void Release()
     {
         DropPixels();
@@ -110,6 +128,16 @@ public class Texture : EngineObject
     }
 
     private static bool IsValidSize(int width, int height) => width is > 0 and <= MaxSize && height is > 0 and <= MaxSize;
+
+    private static SKImage Halve(SKImage image)
+    {
+        using var half = new SKBitmap((image.Width + 1) / 2, (image.Height + 1) / 2);
+        using var pixels = half.PeekPixels();
+        pixels.Erase(SKColors.Empty);
+        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear), SKImageCachingHint.Disallow);
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
 
     private int OffsetOf(int x, int y) => ((Height - 1 - y) * Width + x) * 4;
 
@@ -140,14 +168,13 @@ public class Texture : EngineObject
 
     private SKImage MakeImage()
     {
-        var info = new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = NewBitmap(info);
-        if (m_Encoded is null && m_Pixels is not null)
-        {
-            using var straight = m_Pixels.PeekPixels();
-            straight.ReadPixels(info, bitmap.GetPixels(), info.RowBytes);
-        }
+        // Left encoded, the picture is decoded into the cache of whatever draws it, and OpenGL needs no copy beside its own.
+        if (m_Encoded is not null)
+            return SKImage.FromEncodedData(m_Encoded);
 
+        using var bitmap = NewBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var straight = m_Pixels?.PeekPixels();
+        straight?.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -169,9 +196,17 @@ public class Texture : EngineObject
 
     private void DropPixels()
     {
-        m_Image?.Dispose();
+        DropImages();
         m_Pixels?.Dispose();
-        (m_Image, m_Pixels) = (null, null);
+        m_Pixels = null;
+    }
+
+    private void DropImages()
+    {
+        m_Halves.ForEach(static half => half.Dispose());
+        m_Halves.Clear();
+        m_Image?.Dispose();
+        m_Image = null;
     }
 }
 

@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Calvorn.Bench.Bare;
 
 /// <summary>
-/// The least that SDL and Skia need to show a list of sprites. It asks for the game's kind of framebuffer and samples as
-/// the game does, and it has no text, tints, sound or logic, so whatever the game takes longer is the game's own doing.
+/// The least that SDL and Skia need to show a list of sprites. It asks for the game's kind of framebuffer and leaves
+/// reducing to mipmaps. It has no text, tints, sound or logic, so whatever the game takes longer is the game's own doing.
 /// </summary>
 public sealed unsafe class BareWindow : IDisposable
 {

@@ -1,12 +1,12 @@
 namespace Calvorn.Bench.Bare;
 
-/// <summary>The yardstick for start-up: it draws the sprites of a folder once, says so, and ends.</summary>
+/// <summary>The yardstick for start-up: it draws the sprites of a folder once, prints the megabytes that it holds, and ends.</summary>
 internal static class Program
 {
     private static void Main(string[] arguments)
     {
         using var window = new BareWindow(arguments[0]);
         window.Draw();
-        Console.WriteLine("drawn");
+        Console.WriteLine(Environment.WorkingSet >> 20);
     }
 }

@@ -16,7 +16,7 @@ internal static class HeapProbe
         double LiveMbAfter(int levels)
         {
             game.Player.Autoplay(levels);
-            return GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+            return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
         }
     }
 

@@ -1,27 +1,25 @@
-using Calvorn.Desktop;
+using Mistova.Game;
 
 namespace Calvorn.Bench;
 
-/// <summary>Starts as ./play does, says when the first frame is drawn, and ends.</summary>
-internal static class LaunchProbe
+/// <summary>Runs the game's own entry point, says when the first frame is drawn, and ends.</summary>
+internal sealed class LaunchProbe : Component
 {
-    public static int Run(string folder)
+    public static int Run(string[] arguments)
     {
-        using var launch = Probes.Install(folder, nameof(LaunchProbe));
-        ConsoleOutput.Connect();
-        using var host = new WindowHost(launch);
-        Wiring.Start(launch.Settings);
-        new SceneObject(nameof(Quitter)).AddComponent<Quitter>();
-        host.Run();
-        Console.WriteLine("drawn");
-
-        // An empty first frame would be quick, and worth nothing.
-        return UIMgr.S.OpenPanels.Any(panel => panel is Mistova.Game.LogoPanel) ? 0 : 1;
+        var probe = new SceneObject(nameof(LaunchProbe));
+        probe.AddComponent<LaunchProbe>();
+        probe.KeepAcrossLoads();
+        return Desktop.Program.Main(arguments);
     }
 
-    /// <summary>The frame in which it asks is still drawn.</summary>
-    private sealed class Quitter : Component
+    // The frame in which it asks is still drawn.
+    protected override void OnUpdate() => EngineHost.RequestQuit();
+
+    protected override void OnAppQuit()
     {
-        protected override void OnUpdate() => EngineHost.RequestQuit();
+        // An empty first frame would be quick, and worth nothing.
+        if (Scenes.Find<LogoPanel>() is not null)
+            Console.WriteLine("drawn");
     }
 }

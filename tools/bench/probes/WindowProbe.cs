@@ -8,6 +8,7 @@ namespace Calvorn.Bench;
 /// <summary>Plays up to the largest level in the real window, and measures there, beside a bare window with the same sprites.</summary>
 internal static unsafe class WindowProbe
 {
+    private const double Megabyte = 1 << 20;
     private const int Turns = 12;
     private const int FramesATurn = 30;
     private const int IdleFrames = 10 * Clock.StepsPerSecond;
@@ -33,7 +34,7 @@ internal static unsafe class WindowProbe
 
         frames.Time(FramesATurn);
         var idleBytes = game.WhileIdle(() => frames.BytesAFrame(IdleFrames));
-        var residentMb = Environment.WorkingSet / 1e6;
+        var residentMb = Environment.WorkingSet / Megabyte;
 
         int width, height;
         SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
@@ -79,11 +80,15 @@ internal static unsafe class WindowProbe
 
     public sealed record Result(double GameMs, double BareMs, int Sprites, double IdleBytes, double ResidentMb);
 
-    /// <summary>Draws the frames that the player steps through.</summary>
+    /// <summary>Draws enough of the frames that the player steps through for every picture to be loaded.</summary>
     private sealed class Watcher : Component
     {
         public GameWindow? Window { get; set; }
 
-        protected override void OnLateUpdate() => Window?.Draw();
+        protected override void OnLateUpdate()
+        {
+            if (Clock.FrameCount % 6 == 0)
+                Window?.Draw();
+        }
     }
 }

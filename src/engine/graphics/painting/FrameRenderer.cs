@@ -12,9 +12,6 @@ internal sealed class FrameRenderer(SKCanvas canvas, bool onGpu) : IDisposable
     // The masks in force, outermost first, each with the canvas state from before it.
     private readonly List<(int Clip, int Saved)> m_OpenClips = [];
 
-    // Without a graphics card the reduced copies of all art live in this cache, and rebuilding them is slow.
-    static FrameRenderer() => SKGraphics.SetResourceCacheTotalByteLimit(96 << 20);
-
     /// <summary>Paints the screen into <paramref name="area"/>, in pixels from the top left, and black around it.</summary>
     public void DrawScreen(SKRect area)
     {

@@ -7,9 +7,11 @@ internal sealed partial class Painter : IDisposable
 {
     private const int MaxTints = 2048;
 
+    private static readonly SKSamplingOptions s_PatchSampling = new(SKFilterMode.Linear);
+
     private readonly SKPaint m_Paint = new();
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> m_Tints = [];
-    private readonly SKSamplingOptions m_Sampling;
+    private readonly SKSamplingOptions m_MeshSampling;
     private readonly SKCanvas m_Canvas;
     private SKColorFilter? m_Filter;
     private Matrix3x2 m_Pose;
@@ -21,7 +23,7 @@ internal sealed partial class Painter : IDisposable
         m_Canvas = canvas;
 
         // Blending two mip levels is free on a graphics card and doubles the work without one.
-        m_Sampling = new SKSamplingOptions(SKFilterMode.Linear, onGpu ? SKMipmapMode.Linear : SKMipmapMode.Nearest);
+        m_MeshSampling = new SKSamplingOptions(SKFilterMode.Linear, onGpu ? SKMipmapMode.Linear : SKMipmapMode.Nearest);
     }
 
     /// <summary>From the world to the pixels of the surface.</summary>
@@ -54,6 +56,7 @@ internal sealed partial class Painter : IDisposable
 
         // Smoothed edges would show as seams between neighbouring patches.
         m_Paint.IsAntialias = patches.Length == 1 && !IsUpright;
+        SKImage? image = null;
         foreach (var patch in patches)
         {
             var (area, uv) = (patches.Length > 1 && IsUpright ? OnWholePixels(patch.Area) : patch.Area, patch.Uv);
@@ -63,9 +66,10 @@ internal sealed partial class Painter : IDisposable
             }
             else if (texture.IsLoaded || CanSee(area))
             {
-                var (width, height) = (texture.Width, texture.Height);
+                image ??= texture.ImageAt(Density * LeastStretch(texture, patches));
+                var (width, height) = (image.Width, image.Height);
                 var source = new SKRect(uv.X * width, (1 - uv.YMax) * height, uv.XMax * width, (1 - uv.Y) * height);
-                m_Canvas.DrawImage(texture.Image, source, area.ToSkia(), m_Sampling, m_Paint);
+                m_Canvas.DrawImage(image, source, area.ToSkia(), s_PatchSampling, m_Paint);
             }
         }
     }
@@ -74,7 +78,7 @@ internal sealed partial class Painter : IDisposable
     {
         if (texture is { IsAlive: false } || mesh.Triangles.IsEmpty || !Prepare(Color.White, textured: true))
             return;
-        cache.Update(mesh.Triangles, texture?.Image, m_Sampling);
+        cache.Update(mesh.Triangles, texture?.Image, m_MeshSampling);
         m_Paint.Shader = cache.Picture;
         m_Canvas.DrawVertices(cache.Vertices, SKBlendMode.Modulate, m_Paint);
         m_Paint.Shader = null;
@@ -86,6 +90,19 @@ internal sealed partial class Painter : IDisposable
         m_Paint.Dispose();
         m_MaskPaint.Dispose();
         m_Cut.Dispose();
+    }
+
+    /// <summary>The units that a pixel of the texture covers; in a sliced frame, that of the corners.</summary>
+    private static float LeastStretch(Texture texture, ReadOnlySpan<Patch> patches)
+    {
+        var least = float.PositiveInfinity;
+        foreach (var (area, uv) in patches)
+        {
+            var stretch = Vector2.Abs(area.Size / (uv.Size * texture.Size));
+            least = float.MinNumber(least, MathF.Max(stretch.X, stretch.Y));
+        }
+
+        return least;
     }
 
     // Left between pixels, a frame would lose part of its outline on some sides and not on others.

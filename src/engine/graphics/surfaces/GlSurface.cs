@@ -8,6 +8,9 @@ public sealed class GlSurface : Surface
     /// <summary>What the host must ask for when it makes the context.</summary>
     public const int StencilBits = 8;
 
+    /// <summary>A picture that has not been drawn for this long gives up its memory, and is decoded again when it is next needed.</summary>
+    private const int KeepUnusedMilliseconds = 10_000;
+
     private readonly GRGlInterface m_Functions;
     private readonly GRContext m_Context;
 
@@ -29,6 +32,9 @@ public sealed class GlSurface : Surface
         try
         {
             surface.Resize(width, height);
+
+            // OpenGL keeps what it is given, so the pictures decoded for it need not be kept a second time.
+            SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
             return surface;
         }
         catch (InvalidOperationException)
@@ -43,6 +49,7 @@ public sealed class GlSurface : Surface
     {
         base.Draw();
         m_Context.Flush();
+        m_Context.PurgeUnusedResources(KeepUnusedMilliseconds);
     }
 
     public override void Dispose()

@@ -8,6 +8,9 @@ public abstract class Surface : IDisposable
     private SKSurface? m_Target;
     private FrameRenderer? m_Renderer;
 
+    // Without a graphics card all decoded art and its reduced copies live in this cache, and rebuilding them is slow.
+    static Surface() => SKGraphics.SetResourceCacheTotalByteLimit(128 << 20);
+
     private protected Surface()
     {
     }
@@ -32,6 +35,12 @@ public abstract class Surface : IDisposable
             return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
         }
     }
+
+    /// <summary>
+    /// Does what the first drawing would otherwise wait for, on any thread: with its first paint, Skia reads every font
+    /// that is installed.
+    /// </summary>
+    public static void Prepare() => new SKPaint().Dispose();
 
     /// <summary>Does nothing when the size is the same, so it may be called before every frame.</summary>
     public void Resize(int width, int height)

@@ -20,6 +20,7 @@ public sealed class CardBase : Component
     /// <summary>It has settled in the slot row and counts towards a triple.</summary>
     public bool canClean;
 
+    [Authored] private SceneObject m_Sprites = null!;
     [Authored] private SceneObject m_Mask = null!;
     [Authored] private SpriteRenderer m_Render = null!;
     [Authored] private BoxCollider m_Col = null!;
@@ -45,10 +46,14 @@ public sealed class CardBase : Component
 
     public void HideMask() => m_Mask.SetActive(false);
 
+    /// <summary>A tile that cannot be seen need not be drawn. It plays its part all the same.</summary>
+    public void SetDrawn(bool drawn) => m_Sprites.SetActive(drawn);
+
     /// <summary>It leaves for the slot row, where it covers nothing and cannot be picked.</summary>
     public void Choose()
     {
         EventSystem.S.Send(EventID.OnClearEvent);
+        SetDrawn(true);
         m_Col.Enabled = false;
         canTouch = false;
     }
