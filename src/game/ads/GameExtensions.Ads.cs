@@ -58,5 +58,5 @@ public static partial class GameExtensions
         return variant != "group_b";
     }
 
-    private static long UnixSeconds() => long.Parse(CustomExtensions.GetTimeStampUniSec());
+    internal static long UnixSeconds() => long.Parse(CustomExtensions.GetTimeStampUniSec());
 }

@@ -12,10 +12,14 @@ public sealed class InputModule : AbstractModule
         m_KeyCodeTracker.LateUpdate();
     }
 
+    /// <summary>Hears a back press that no panel took. The game shows no tip for it.</summary>
+    public void ShowBackKeydownTips() { }
+
     public void OnSceneLoadResult(string sceneName, bool result) => Log.i("SceneLoad:{0} {1}", sceneName, result);
 
     protected override void OnComAwake()
     {
+        m_KeyCodeTracker.SetDefaultProcessListener(ShowBackKeydownTips);
         Run[] debugActions = [OnClickF1, OnClickF2, OnClickF3, OnClickF4, OnClickF5, OnClickF6, OnClickF7];
         foreach (var (index, action) in debugActions.Index())
             m_KeyboardInputter.RegisterKeyCodeMonitor(KeyCode.F1 + index, null, action, null);
@@ -32,7 +36,8 @@ public sealed class InputModule : AbstractModule
         if (GamingPanel.Instance is not { IsAlive: true } panel)
             return;
         var parent = panel.Transform;
-        EffectUIMgr.S.PlayCurveUIEff(EffectUIMgr.PigCoinFlight, parent.Position, panel.ServerPigCoinPos, parent, 0.36f, 400, 0.6f);
+        EffectUIMgr.S.PlayCurveUIEff(
+            EffectUIMgr.PigCoinFlight, parent.Position, panel.ServerPigCoinPos, parent, 0.36f, 400, 0.6f);
         EffectUIMgr.S.PlayMoneyAddEff(panel.ServerPigCoinAddPos, parent, "+0.56元", 36, 35);
     }
 

@@ -12,6 +12,13 @@ internal static class PlayerTexts
     /// <summary>The level being played.</summary>
     public static string Level => $"{PlayerInfoMgr.data.passLevel + 1}";
 
+    /// <summary>The red packet for passing that level; 0 until the rewards service has named it.</summary>
+    public static string PrizeOfLevel(int level)
+    {
+        var mission = BonusMgr.S.GetServerTask(TDLevelConfigTable.GetDataByLevelId(level).messionId);
+        return Yuan(mission?.PrizeAmount / BonusMgr.FenPerYuan ?? 0);
+    }
+
     public static string Yuan(double amount) => amount.ToStringNormal() + "元";
 
     // Not through the double: widened, 0.7 would be cut to 0.69.

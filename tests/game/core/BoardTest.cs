@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Mistova.Game.Tests;
 
-/// <summary>A game on a layout of the test's choosing, which reaches the board as a download. Kind 1 is written A, 2 is B.</summary>
+/// <summary>A game on a layout of the test's own, which reaches the board as a download. Kind 1 is A, 2 is B.</summary>
 public abstract class BoardTest : GameTest
 {
     private readonly LevelServer m_Server = new();
@@ -25,7 +25,11 @@ public abstract class BoardTest : GameTest
     {
         usecard = Enumerable.Range(1, kinds),
         othercards = Array.Empty<object>(),
-        data = new[] { new { cards = Enumerable.Range(0, kinds * each).Select(i => new { x = i % 7 * 0.85 - 2.55, y = i / 7 * 0.85 - 1.3 }) } },
+        data = new[]
+        {
+            new { cards = Enumerable.Range(0, kinds * each)
+                .Select(i => new { x = i % 7 * 0.85 - 2.55, y = i / 7 * 0.85 - 1.3 }) },
+        },
     });
 
     /// <summary>Starts the level again, on that layout.</summary>

@@ -32,7 +32,8 @@ public sealed class GameDataTests : GameTest
     [Fact]
     public void The_purse_refuses_negative_amounts_and_overdrafts()
     {
-        Assert.False(Record.AddCoin(-1) || Record.UseCoin(-1) || Record.UseCoin(1000001) || Record.AddDiamond(0) || Record.UseDiamond(1));
+        Assert.False(Record.AddCoin(-1) || Record.UseCoin(-1) || Record.UseCoin(1000001));
+        Assert.False(Record.AddDiamond(0) || Record.UseDiamond(1));
         Assert.True(Record.AddCoin(5) && Record.UseCoin(1000001) && Record.AddDiamond(2) && Record.UseDiamond(2));
         Assert.Equal(("4", 0), (Record.strCoins, Record.GetDiamond()));
     }

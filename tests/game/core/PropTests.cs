@@ -19,7 +19,8 @@ public sealed class PropTests : BoardTest
     [InlineData(EventID.OnUsePropRetreat, "", "", "", false)]
     [InlineData(EventID.OnUsePropRevive, "ABCDEFG", "DEFG", "ABC", false)]
     [InlineData(EventID.OnUsePropRemove, "ABCDEFG", "ABCDEFG", "", false)] // the level is lost
-    public void A_prop_changes_the_rows_and_is_spent_only_when_it_did(EventID use, string picks, string row, string side, bool spent)
+    public void A_prop_changes_the_rows_and_is_spent_only_when_it_did(
+        EventID use, string picks, string row, string side, bool spent)
     {
         Pick(picks);
         Use(use);
@@ -75,7 +76,8 @@ public sealed class PropTests : BoardTest
 
         var columns = Board.SideTiles.GroupBy(tile => MathF.Round(tile.Transform.Position.X, 2)).ToList();
         Assert.Equal(7, columns.Count);
-        Assert.All(columns, column => Assert.Equal([column.MinBy(tile => tile.Transform.Position.Z)!], column.Where(tile => tile.canTouch)));
+        Assert.All(columns, column => Assert.Equal(
+            [column.MinBy(tile => tile.Transform.Position.Z)!], column.Where(tile => tile.canTouch)));
     }
 
     [Fact]

@@ -2,9 +2,9 @@ namespace Mistova.Game;
 
 public partial class BattleMgr
 {
-    private static ResLoader? s_BattleLoader;
+    private static ResLoader? m_BattleLoader;
 
-    private static ResLoader BattleLoader => s_BattleLoader ??= ResLoader.Allocate(nameof(BattleMgr));
+    private static ResLoader BattleLoader => m_BattleLoader ??= ResLoader.Allocate(nameof(BattleMgr));
 
     /// <summary>Replaces whatever is on the board by a fresh deal of that level, and opens the in-level panel.</summary>
     public void StartGame(int startLevel)
@@ -32,7 +32,6 @@ public partial class BattleMgr
         TouchInput.TouchStart += OnTouchStart;
         m_IsGamePause = false;
 
-
         // Under any dialog that is still open, such as one opened in the second after a win.
         UIMgr.S.OpenBottomPanel(UIID.GamingPanel);
         DataAnalysisMgr.S.CustomEventDic("c_level_start", new Dictionary<string, string>
@@ -47,7 +46,7 @@ public partial class BattleMgr
     /// <summary>Moves the board's tiles over their places at once.</summary>
     public void RefreshWithoutAnim()
     {
-        foreach (var (card, place) in m_LstCards.Zip(ShuffleOverPlaces()))
+        foreach (var (card, place) in ShuffleOverPlaces())
             card.Transform.Position = place;
     }
 
@@ -92,13 +91,13 @@ public partial class BattleMgr
     }
 
     /// <summary>Reorders the board's tiles and gives each the layer of its new place. Answers where each must now go.</summary>
-    private List<Vector3> ShuffleOverPlaces()
+    private List<(CardBase Card, Vector3 Place)> ShuffleOverPlaces()
     {
         var places = m_LstCards.ConvertAll(card => card.Transform.Position);
         var layers = m_LstCards.ConvertAll(card => card.layer);
-        LevelData.Shuffle(m_LstCards, RandomHelper.Range);
+        m_LstCards = UtilTools.GetDisturbArray(m_LstCards);
         foreach (var (card, layer) in m_LstCards.Zip(layers))
             card.layer = layer;
-        return places;
+        return [.. m_LstCards.Zip(places)];
     }
 }

@@ -155,7 +155,7 @@ public partial class BattleMgr
             return;
         m_IsGamePause = true;
 
-        var flights = m_LstCards.Zip(ShuffleOverPlaces()).ToList();
+        var flights = ShuffleOverPlaces();
         foreach (var (card, place) in flights)
         {
             card.HideMask();
@@ -164,7 +164,7 @@ public partial class BattleMgr
 
         m_Refresh = new Sequence()
             .AppendInterval(0.51f)
-            .AppendCallback(() => flights.ForEach(flight => flight.First.Transform.TweenPosition(flight.Second, 0.5f)))
+            .AppendCallback(() => flights.ForEach(flight => flight.Card.Transform.TweenPosition(flight.Place, 0.5f)))
             .AppendInterval(0.6f)
             .AppendCallback(() => m_IsGamePause = false)
             .WithTarget(this);

@@ -184,7 +184,7 @@ public partial class BattleMgr
         {
             ["level_id"] = $"{Player.passLevel + 1}",
             ["level_rank"] = $"{m_Difficulty_level}",
-            ["level_time"] = $"{UnixSeconds - m_PlayTime}",
+            ["level_time"] = $"{GameExtensions.UnixSeconds() - m_PlayTime}",
         };
         DataAnalysisMgr.S.CustomEventDic(eventName, parameters);
     }

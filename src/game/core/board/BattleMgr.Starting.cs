@@ -15,8 +15,6 @@ public partial class BattleMgr
     private Routine? m_StartGameCorountine;
     private Routine? m_CloseLoadCorountine;
 
-    private static long UnixSeconds => (long)Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
-
     /// <summary>Levels past the last layout replay an earlier one.</summary>
     private static int PlayableLevel(int level) => level > Define.MAX_LEVEL ? RandomHelper.Range(10, Define.MAX_LEVEL) : level;
 
@@ -44,7 +42,7 @@ public partial class BattleMgr
     {
         if (args.Length > 0)
             m_Difficulty_level = 0;
-        m_PlayTime = UnixSeconds;
+        m_PlayTime = GameExtensions.UnixSeconds();
 
         m_StartGameCorountine?.Stop();
         m_CloseLoadCorountine?.Stop();

@@ -11,7 +11,7 @@ public partial class BattleMgr : Component
     [Authored] private Transform m_TrsGameRoot = null!;
     [Authored] private Transform m_TrsDoneRoot = null!;
 
-    private readonly List<CardBase> m_LstCards = [];
+    private List<CardBase> m_LstCards = [];
     private Vector3 m_GameTrans;
     private bool m_IsGamePause;
 

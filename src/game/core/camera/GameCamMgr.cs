@@ -20,6 +20,12 @@ public sealed class GameCamMgr : TMonoSingleton<GameCamMgr>
 
     public Camera gameplayCamera => m_Cam;
 
+    /// <summary>Never measured; <see cref="GetScreenRect"/> has the real size.</summary>
+    public float ScreenWidth => 0;
+
+    /// <inheritdoc cref="ScreenWidth"/>
+    public float ScreenHeight => 0;
+
     public Vector3 camPosition
     {
         get => Transform.Position;
@@ -91,11 +97,14 @@ public sealed class GameCamMgr : TMonoSingleton<GameCamMgr>
     }
 
     public void SmoothCam(float sizeRate, float duration) =>
-        Tween.To(() => m_Cam.OrthographicSize, size => m_Cam.OrthographicSize = size, m_BaseSize * sizeRate, duration).WithTarget(m_Cam);
+        Tween.To(() => m_Cam.OrthographicSize, size => m_Cam.OrthographicSize = size, m_BaseSize * sizeRate, duration)
+            .WithTarget(m_Cam);
 
     protected override void OnLateUpdate()
     {
-        if (m_OpenFollow && m_TrsCamTarget is { IsAlive: true })
-            camPosition = Vector3.Lerp(camPosition, m_TrsCamTarget.Position + m_Offset, MathF.Min(1, m_SmoothSpeed * Clock.DeltaTime));
+        if (!m_OpenFollow || m_TrsCamTarget is not { IsAlive: true })
+            return;
+        var share = MathF.Min(1, m_SmoothSpeed * Clock.DeltaTime);
+        camPosition = Vector3.Lerp(camPosition, m_TrsCamTarget.Position + m_Offset, share);
     }
 }

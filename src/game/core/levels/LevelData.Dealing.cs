@@ -9,7 +9,7 @@ public sealed partial class LevelData
     private const double SidewaysPileLift = 0.28;
 
     /// <summary>The place of every tile: the layers first, then the piles.</summary>
-    /// <param name="fileIndex">Which of a level's files this is; the layers of a later file lie on those of an earlier one.</param>
+    /// <param name="fileIndex">Which of a level's files this is; the layers of a later one lie higher.</param>
     public IEnumerable<TilePlace> Places(int fileIndex = 0)
     {
         foreach (var (index, layer) in data.Index())
@@ -37,20 +37,7 @@ public sealed partial class LevelData
         for (var added = 0; added < rest; added += together)
             pool.AddRange(Enumerable.Repeat(usecard[range(0, usecard.Length)], together));
 
-        Shuffle(pool, range);
-        return pool;
-    }
-
-    /// <summary>Reorders by drawing one of the remaining items at a time.</summary>
-    internal static void Shuffle<T>(List<T> items, Func<int, int, int> range)
-    {
-        var remaining = items.ToList();
-        for (var i = 0; i < items.Count; i++)
-        {
-            var drawn = range(0, remaining.Count);
-            items[i] = remaining[drawn];
-            remaining.RemoveAt(drawn);
-        }
+        return UtilTools.Draw(pool, pool.Count, range);
     }
 
     private static IEnumerable<TilePlace> PlacesOf(OtherCardsData pile) => Enumerable.Range(0, pile.count).Select(n =>

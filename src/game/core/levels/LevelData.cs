@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Mistova.Game;
 
-/// <summary>One layout file: where the tiles lie and which kinds are dealt onto them. The property names are the JSON keys.</summary>
+/// <summary>One layout file: where the tiles lie and which kinds are dealt onto them. Property names are JSON keys.</summary>
 public sealed partial class LevelData
 {
     // Far more than a screen can show; it keeps a bad download from asking for millions of objects.
@@ -47,7 +47,7 @@ public sealed partial class LevelData
 
         var (perKind, rest) = Math.DivRem(TileCount, usecard.Length);
         if (perKind % 3 != 0 || rest % 3 != 0)
-            return $"{TileCount} tiles of {usecard.Length} kinds give {perKind} of each and {rest} more; both must be multiples of 3";
+            return $"{TileCount} tiles of {usecard.Length} kinds give {perKind} each and {rest} more; both must be multiples of 3";
         return Places().All(place => BoardGeometry.IsOnScreen(place.Position)) ? null : "a tile lies off the screen";
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class GameData : IDataClass
         m_GoldCount = null;
         someHistoryEcpm = [];
         (taskData = new()).InitWithEmptyData();
-        rankData.InitWithEmptyData();
+        (rankData = new()).InitWithEmptyData();
         (clockData = new()).InitWithEmptyData();
         (clockCData = new()).InitWithEmptyData();
     }
@@ -87,16 +87,16 @@ public sealed partial class GameData : IDataClass
     public override void OnDataLoadFinish()
     {
         m_GoldCount = null;
-        GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
         (taskData ??= new()).SetDirtyRecorder(m_Recorder);
         taskData.OnDataLoadFinish();
-        rankData.SetDirtyRecorder(m_Recorder);
+        (rankData ??= new()).SetDirtyRecorder(m_Recorder);
         foreach (var run in new ClockRun[] { clockData ??= new(), clockCData ??= new() })
         {
             run.SetDirtyRecorder(m_Recorder);
             run.OnDataLoadFinish();
         }
 
+        GameExtensions.rewardAdsCallBack += (_, _, ecpm) => AddSomeAdsEcpm(ecpm);
         if (dayOfYear != Clock.Now.DayOfYear)
         {
             NewDay();

@@ -11,7 +11,8 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
     private int m_GameplayInitSchedule;
 
     /// <summary>Null once the application is quitting, as with every component singleton.</summary>
-    public static GameMgr S => s_Instance is { IsAlive: true } ? s_Instance : s_Instance = MonoSingleton.CreateMonoSingleton<GameMgr>()!;
+    public static GameMgr S =>
+        s_Instance is { IsAlive: true } ? s_Instance : s_Instance = MonoSingleton.CreateMonoSingleton<GameMgr>()!;
 
     public void OnSingletonInit()
     {
@@ -22,6 +23,9 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
         Log.i("Init[GameMgr]");
         AppropriateLongScreen();
     }
+
+    /// <summary>The game schedules no notifications.</summary>
+    public void SendRandomNotification(int hour) { }
 
     protected override void OnActorAwake() => ShowLogoPanel();
 
@@ -52,8 +56,11 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
             return;
 
         EventSystem.S.Register(SDKEventID.OnPemissionCallBack, OnPermissionCallBack);
-        SDKMgr.S.CheckPrivacy();
+        SDKMgr.S.CheckPrivacy(OnGamePrivacyChecked);
     }
+
+    // Consent is acted on when the permission result follows it.
+    private static void OnGamePrivacyChecked(int key, object[] args) { }
 
     /// <summary>May be called from a platform thread.</summary>
     private void OnPermissionCallBack(int key, object[] args) => ThreadMgr.S.mainThread.PostAction(StartGameplay);

@@ -13,6 +13,8 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
 
     public SpritesHandler? GameSprHandler { get; private set; }
 
+    public bool IsControl => false;
+
     public void InitGameplay()
     {
         if (m_IsInit)
@@ -49,6 +51,13 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     /// <summary>Notes that a sign-in code arrived. The code is a credential and stays out of the log.</summary>
     public void LoginCallBack(string wechatCode) =>
         Timer.S.Post2Scale(_ => Log.i("wechatCode {0}", wechatCode.Length > 0 ? "received" : "missing"), 0.8f);
+
+    // Steps of a start that this game has no work for.
+    public void InitFarm() { }
+
+    public void PlayOffTimeInter() { }
+
+    public void ResetCommomAnalysisData() { }
 
     private static void OnAdsShowInfo(string type, string network, string unitId, float ecpm) =>
         ReportVideo("w_ad_impression_", type, network, unitId, ecpm);

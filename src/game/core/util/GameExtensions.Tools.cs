@@ -6,19 +6,7 @@ public static partial class GameExtensions
 {
     /// <summary>Up to that many different entries. Picking them leaves the game's own run of random numbers alone.</summary>
     public static Dictionary<TKey, TValue> RandomValues<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> dict, int count)
-        where TKey : notnull
-    {
-        var left = dict.ToList();
-        var picked = new Dictionary<TKey, TValue>();
-        while (picked.Count < count && left.Count > 0)
-        {
-            var index = Chance.Range(0, left.Count);
-            picked.Add(left[index].Key, left[index].Value);
-            left.RemoveAt(index);
-        }
-
-        return picked;
-    }
+        where TKey : notnull => UtilTools.Draw(dict, count, Chance.Range).ToDictionary();
 
     /// <exception cref="InvalidOperationException">The map is empty.</exception>
     public static TValue RandomValue<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> dict) where TKey : notnull =>

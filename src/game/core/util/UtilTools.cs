@@ -22,13 +22,13 @@ public sealed partial class UtilTools : TSingleton<UtilTools>
     public static List<int>? GetRandomArray(IReadOnlyList<int> lst, int sum)
     {
         if (lst.Count >= sum)
-            return Draw(lst, sum);
+            return Draw(lst, sum, RandomHelper.Range);
         Log.e("tempLst.Count = {0}  sum = {1}", lst.Count, sum);
         return null;
     }
 
     /// <summary>A shuffled copy.</summary>
-    public static List<T> GetDisturbArray<T>(IReadOnlyList<T> lst) => Draw(lst, lst.Count);
+    public static List<T> GetDisturbArray<T>(IReadOnlyList<T> lst) => Draw(lst, lst.Count, RandomHelper.Range);
 
     public static string[] GetArrStringSplit(string str) => str.Split('|');
 
@@ -46,12 +46,13 @@ public sealed partial class UtilTools : TSingleton<UtilTools>
         return $"{date:MMMM} {date.Day}{ending}";
     }
 
-    private static List<T> Draw<T>(IReadOnlyList<T> items, int count)
+    /// <summary>Takes up to that many items, each at the index that <paramref name="range"/> draws among those left.</summary>
+    internal static List<T> Draw<T>(IEnumerable<T> items, int count, Func<int, int, int> range)
     {
         List<T> left = [.. items], drawn = [];
-        while (drawn.Count < count)
+        while (drawn.Count < count && left.Count > 0)
         {
-            var index = RandomHelper.Range(0, left.Count);
+            var index = range(0, left.Count);
             drawn.Add(left[index]);
             left.RemoveAt(index);
         }

@@ -1,7 +1,7 @@
 namespace Mistova.Game;
 
 /// <summary>A red packet that a video doubles. Its argument is the doubled amount. Nothing in the game opens it yet.</summary>
-public sealed class OpenRedpacketPanel : AbstractAnimPanel
+public sealed class OpenRedpacketPanel : DialogPanel
 {
     private const string AdScene = "double_redpacket";
 
@@ -19,12 +19,11 @@ public sealed class OpenRedpacketPanel : AbstractAnimPanel
         base.OnUIInit();
         m_BtnDouble.Clicked += OnClickDouble;
         m_BtnGet.Clicked += OnClickGet;
-        m_BtnDoubleGet.Clicked += OnClickClose;
+        m_BtnDoubleGet.Clicked += OnClickDoubleGet;
     }
 
     protected override void OnPanelOpen(object?[] args)
     {
-        OpenDependPanel(EngineUI.MaskPanel, -1);
         if (args is [double reward, ..])
         {
             m_Reward = reward;
@@ -33,12 +32,6 @@ public sealed class OpenRedpacketPanel : AbstractAnimPanel
         }
 
         DataAnalysisMgr.S.DravikEvt_ADRewardSceneShow(AdScene);
-    }
-
-    protected override void OnPanelHideComplete()
-    {
-        base.OnPanelHideComplete();
-        CloseSelfPanel();
     }
 
     private double Amount(bool isDoubled) => isDoubled ? m_Reward : m_Reward * 0.5;
@@ -69,6 +62,8 @@ public sealed class OpenRedpacketPanel : AbstractAnimPanel
         OnClickClose();
         ReportTaken(isDoubled: false);
     }
+
+    private void OnClickDoubleGet() => OnClickClose();
 
     private void OnClickClose()
     {

@@ -4,7 +4,7 @@ namespace Mistova.Game;
 /// The red packet of a won level, credited as it opens, and the only way on to the next level.
 /// Its argument is the play time in seconds.
 /// </summary>
-public sealed class WinRedpacketPanel : AbstractAnimPanel
+public sealed class WinRedpacketPanel : DialogPanel
 {
     [Authored] private Button m_BtnGet = null!;
     [Authored] private Button m_BtnWithdraw = null!;
@@ -36,14 +36,13 @@ public sealed class WinRedpacketPanel : AbstractAnimPanel
 
     protected override void OnPanelOpen(object?[] args)
     {
-        OpenDependPanel(EngineUI.MaskPanel, -1);
         var passLevel = PlayerInfoMgr.data.passLevel;
         var conf = TDLevelConfigTable.GetDataByLevelId(passLevel);
         var playTime = args is [float seconds, ..] ? seconds : 0;
 
         m_TxtTime.Content = "通关用时" + DateFormatHelper.FormatTime((long)playTime);
         m_TxtDesc.Content = $"击败了全国<color=#FFF721><size=80> {conf.surpass}% </size></color>的人";
-        m_TxtReward.Content = "+" + PlayerTexts.Yuan(BonusMgr.S.GetServerTask(conf.messionId)?.PrizeAmount / 100.0 ?? 0);
+        m_TxtReward.Content = "+" + PlayerTexts.PrizeOfLevel(passLevel);
         m_BtnGet.SceneObject.SetActive(passLevel != CashOut.FirstLevel);
         m_BtnWithdraw.SceneObject.SetActive(passLevel == CashOut.FirstLevel);
 
@@ -60,12 +59,6 @@ public sealed class WinRedpacketPanel : AbstractAnimPanel
         DataAnalysisMgr.S.DravikEvt_FinishGameMatch();
         DataAnalysisMgr.S.DravikEvt_EndPlay($"{passLevel}", DravikEvtDefine.GameResultType.success, 0);
         effOrignPos = m_BtnGet.Transform.Position;
-    }
-
-    protected override void OnPanelHideComplete()
-    {
-        base.OnPanelHideComplete();
-        CloseSelfPanel();
     }
 
     private void OnClickGet()

@@ -1,7 +1,7 @@
 namespace Mistova.Game;
 
 /// <summary>The player's account, switches and legal links. With any argument it also offers to give up the level.</summary>
-public sealed class SettingPanel : AbstractAnimPanel
+public sealed class SettingPanel : PopUpPanel
 {
     [Authored] private Text m_TxtVer = null!;
     [Authored] private Text m_TxtCode = null!;
@@ -18,7 +18,6 @@ public sealed class SettingPanel : AbstractAnimPanel
     [Authored] private Button m_BtnInvite = null!;
     [Authored] private Button m_BtnPrivacy = null!;
     [Authored] private Button m_BtnSignout = null!;
-    [Authored] private Button m_BtnClose = null!;
     [Authored] private Button m_BtnReturn = null!;
     [Authored] private Button m_BtnAgeTips = null!;
     [Authored] private Button m_BtnCopyId = null!;
@@ -37,7 +36,6 @@ public sealed class SettingPanel : AbstractAnimPanel
         m_BtnSignout.Clicked += static () => UIMgr.S.OpenTopPanel(UIID.LogoutPanel);
         m_BtnReturn.Clicked += static () => UIMgr.S.OpenTopPanel(UIID.GiveupPanel);
         m_BtnInvite.Clicked += static () => UIMgr.S.OpenTopPanel(UIID.InvitePanel);
-        m_BtnClose.Clicked += HideSelfWithAnim;
     }
 
     protected override void OnOpen()
@@ -48,7 +46,6 @@ public sealed class SettingPanel : AbstractAnimPanel
 
     protected override void OnPanelOpen(object?[] args)
     {
-        OpenDependPanel(EngineUI.MaskPanel, -1);
         m_BtnReturn.SceneObject.SetActive(args.Length > 0);
         m_TxtVer.Content = $"V{Application.Version}";
 
@@ -69,7 +66,6 @@ public sealed class SettingPanel : AbstractAnimPanel
     protected override void OnPanelHideComplete()
     {
         base.OnPanelHideComplete();
-        CloseSelfPanel();
         GameExtensions.PlayInter("CloseSettingPanel");
     }
 

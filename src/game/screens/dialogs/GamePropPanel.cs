@@ -1,7 +1,7 @@
 namespace Mistova.Game;
 
 /// <summary>Offers one prop for a video. Its first argument is the <see cref="Define.PropType"/>, or that as an int.</summary>
-public sealed class GamePropPanel : AbstractAnimPanel
+public sealed class GamePropPanel : DialogPanel
 {
     private const string AdScene = "get_prop";
 
@@ -24,7 +24,6 @@ public sealed class GamePropPanel : AbstractAnimPanel
 
     protected override void OnPanelOpen(object?[] args)
     {
-        OpenDependPanel(EngineUI.MaskPanel, -1);
         if (args is [var prop, ..])
             Present(Convert.ToInt32(prop));
         DataAnalysisMgr.S.DravikEvt_ADRewardSceneShow(AdScene);
@@ -33,7 +32,6 @@ public sealed class GamePropPanel : AbstractAnimPanel
     protected override void OnPanelHideComplete()
     {
         base.OnPanelHideComplete();
-        CloseSelfPanel();
         GameExtensions.PlayInter("CloseGamePropPanel");
     }
 

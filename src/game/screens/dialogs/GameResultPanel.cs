@@ -45,9 +45,7 @@ public sealed class GameResultPanel : AbstractPanel
 
         DataAnalysisMgr.S.DravikEvt_FinishGameMatch();
         DataAnalysisMgr.S.DravikEvt_EndPlay(PlayerTexts.Level, DravikEvtDefine.GameResultType.fail, 0);
-        RegisterEvent(RewardsEventID.OnWechatRegisterSuccess, (_, sent) => LoadingPanel.RestartAfterSignIn(this, sent));
-        RegisterEvent(RewardsEventID.OnWechatBindSuccess, (_, sent) => LoadingPanel.RestartAfterSignIn(this, sent));
-        // (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
+        LoadingPanel.RestartAfterSignIn(this);
         Report("ShowGameResultPanel");
     }
 

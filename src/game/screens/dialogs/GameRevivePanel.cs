@@ -1,7 +1,7 @@
 namespace Mistova.Game;
 
 /// <summary>Offers to go on with a lost level: free the first time, then for a video, which also pays pig coins.</summary>
-public sealed class GameRevivePanel : AbstractAnimPanel
+public sealed class GameRevivePanel : DialogPanel
 {
     private const string FreeUsedKey = "FreeToRevive";
     private const string AdScene = "get_revive";
@@ -41,7 +41,6 @@ public sealed class GameRevivePanel : AbstractAnimPanel
 
     protected override void OnPanelOpen(object?[] args)
     {
-        OpenDependPanel(EngineUI.MaskPanel, -1);
         m_ObjClose.SetActive(false);
         this.CallWithDelay(() => m_ObjClose.SetActive(true), 2f);
         Report("ShowRevivePanel");
@@ -51,7 +50,6 @@ public sealed class GameRevivePanel : AbstractAnimPanel
     protected override void OnPanelHideComplete()
     {
         base.OnPanelHideComplete();
-        CloseSelfPanel();
         GameExtensions.PlayInter("CloseRevivePanel");
     }
 

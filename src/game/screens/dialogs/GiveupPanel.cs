@@ -1,24 +1,14 @@
 namespace Mistova.Game;
 
 /// <summary>Asks whether the running level is really to be left.</summary>
-public sealed class GiveupPanel : AbstractAnimPanel
+public sealed class GiveupPanel : PopUpPanel
 {
-    [Authored] private Button m_BtnClose = null!;
     [Authored] private Button m_BtnReturn = null!;
 
     protected override void OnUIInit()
     {
         base.OnUIInit();
-        m_BtnClose.Clicked += HideSelfWithAnim;
         m_BtnReturn.Clicked += LeaveLevel;
-    }
-
-    protected override void OnPanelOpen(object?[] args) => OpenDependPanel(EngineUI.MaskPanel, -1);
-
-    protected override void OnPanelHideComplete()
-    {
-        base.OnPanelHideComplete();
-        CloseSelfPanel();
     }
 
     private void LeaveLevel()

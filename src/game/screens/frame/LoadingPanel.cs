@@ -28,13 +28,19 @@ public sealed class LoadingPanel : AbstractAnimPanel
     /// <summary>Covers the screen with the pigs, and then calls back with the panel, which can own any delays.</summary>
     public static void HandOver(Action<AbstractPanel> covered) => UIMgr.S.OpenTopPanel(UIID.LoadingPanel, listener: covered);
 
-    /// <summary>Answers a sign-in event: one that carries an argument closes the panel and starts a level with it.</summary>
-    public static void RestartAfterSignIn(AbstractPanel panel, object[] args)
+    /// <summary>While the panel is open, a sign-in event that carries an argument closes it and starts a level.</summary>
+    public static void RestartAfterSignIn(AbstractPanel panel)
     {
-        if (args is not [var first, ..])
-            return;
-        panel.CloseSelfPanel();
-        HandOver(_ => EventSystem.S.Send(EventID.OnStartGame, first));
+        panel.RegisterEvent(RewardsEventID.OnWechatRegisterSuccess, Restart);
+        panel.RegisterEvent(RewardsEventID.OnWechatBindSuccess, Restart);
+
+        void Restart(int key, object[] args)
+        {
+            if (args is not [var first, ..])
+                return;
+            panel.CloseSelfPanel();
+            HandOver(_ => EventSystem.S.Send(EventID.OnStartGame, first));
+        }
     }
 
     /// <summary>The action runs once, at the next close.</summary>

@@ -21,6 +21,9 @@ public sealed class WaitingPanel : AbstractPanel
         };
     }
 
+    // Or the key would close the panel that is waiting for the answer.
+    public override BackKeyCodeResult OnBackKeyDown() => BackKeyCodeResult.PROCESS_AND_BLOCK;
+
     protected override void OnPanelOpen(object?[] args)
     {
         StopSpinning();

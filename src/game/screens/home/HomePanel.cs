@@ -39,9 +39,8 @@ public sealed class HomePanel : AbstractPanel
     protected override void OnOpen()
     {
         RegisterEvent(RewardsEventID.OnUserInfoRefresh, (_, _) => ShowBalances());
-        RegisterEvent(RewardsEventID.OnWechatRegisterSuccess, (_, sent) => LoadingPanel.RestartAfterSignIn(this, sent));
-        RegisterEvent(RewardsEventID.OnWechatBindSuccess, (_, sent) => LoadingPanel.RestartAfterSignIn(this, sent));
-        // (_, a) => LoadingPanel.RestartAfterSignIn(this, a)
+        RegisterEvent(RewardsEventID.OnUserAssetInfoUpdate, (_, _) => ShowBalances());
+        LoadingPanel.RestartAfterSignIn(this);
     }
 
     protected override void OnPanelOpen(object?[] args)

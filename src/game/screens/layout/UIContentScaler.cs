@@ -3,7 +3,7 @@ namespace Mistova.Game;
 /// <summary>Enlarges its rectangle by as much as the screen is taller than 9:16.</summary>
 public sealed class UIContentScaler : Component
 {
-    private const float DefaultRatio = 0.5625f;
+    private const float m_DefaultRatio = 0.5625f;
 
     private int m_LastHeight;
     private Vector2 m_OriginSize;
@@ -18,7 +18,7 @@ public sealed class UIContentScaler : Component
 
     public void ResizeUIContent()
     {
-        var factor = DefaultRatio / (Screen.Size.X / Screen.Size.Y);
+        var factor = m_DefaultRatio / (Screen.Size.X / Screen.Size.Y);
         Transform.SizeDelta = m_OriginSize * new Vector2(lockX ? 1 : factor, factor);
         if (scaleSubRoot && Transform.Children is [var child])
             child.LocalScale = new Vector3(factor);

@@ -17,18 +17,16 @@ public sealed partial class GamingPanel
     [Authored] private Animator m_ObjPigcoinGuide = null!;
 
     /// <summary>The prize shown is that of the level passed last, not of the one being played.</summary>
-    private void UpdateUI()
-    {
-        var mission = BonusMgr.S.GetServerTask(TDLevelConfigTable.GetDataByLevelId(PassLevel).messionId);
-        var prize = mission?.PrizeAmount / BonusMgr.FenPerYuan ?? 0;
-        m_TxtLevel.Content = $"第{PlayerTexts.Level} 关：{prize.ToStringNormal()}元";
-    }
+    private void UpdateUI() => m_TxtLevel.Content = $"第{PlayerTexts.Level} 关：{PlayerTexts.PrizeOfLevel(PassLevel)}";
 
     private void OnUpdateUIAsset()
     {
         m_TxtPigCoin.Content = PlayerTexts.PigCoinBalance;
         m_TxtPack.Content = PlayerTexts.PackBalance;
         UpdateUI();
+
+        // The options change with the assets: one may just have been cashed out, or they may only now have arrived.
+        GetCurWithdraw();
 
         var pigCoins = BonusMgr.S.GetServerPigCoinRealCount();
 

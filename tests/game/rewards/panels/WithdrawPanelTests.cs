@@ -58,6 +58,24 @@ public sealed class WithdrawPanelTests : ScreenTest
     }
 
     [Fact]
+    public void The_screens_below_follow_a_cash_out_and_the_back_key_waits_for_it()
+    {
+        Prepare(fen: 45);
+        UIMgr.S.OpenPanel(UIID.HomePanel);
+        Open(UIID.WithdrawPanel);
+
+        Open(UIID.WaitingPanel);
+        Player.Key(KeyCode.Escape);
+        UIMgr.S.ClosePanelAsUIID(UIID.WaitingPanel);
+        Step(0.1);
+        Withdraw();
+        WaitFor("WithdrawSuccessPanel");
+
+        var home = Assert.IsType<HomePanel>(UIMgr.S.FindPanel(UIID.HomePanel));
+        Assert.Equal(("0.15元", "8关"), (Field<Text>(home, "m_TxtPack").Content, Field<Text>(Hud, "m_TxtRedLevel").Content));
+    }
+
+    [Fact]
     public void An_answer_that_comes_after_the_panel_has_closed_is_still_shown()
     {
         Prepare(fen: 45);

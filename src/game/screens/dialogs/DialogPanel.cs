@@ -1,0 +1,31 @@
+namespace Mistova.Game;
+
+/// <summary>A dialog over the mask that closes once it has animated out.</summary>
+public abstract class DialogPanel : AbstractAnimPanel
+{
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        OpenDependPanel(EngineUI.MaskPanel, -1);
+    }
+
+    protected override void OnPanelHideComplete()
+    {
+        base.OnPanelHideComplete();
+        CloseSelfPanel();
+    }
+}
+
+/// <summary>A dialog with the usual close button.</summary>
+public abstract class PopUpPanel : DialogPanel
+{
+    [Authored] private Button m_BtnClose = null!;
+
+    protected override void OnUIInit()
+    {
+        base.OnUIInit();
+        m_BtnClose.Clicked += OnClickClose;
+    }
+
+    protected virtual void OnClickClose() => HideSelfWithAnim();
+}
