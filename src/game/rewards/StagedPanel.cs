@@ -48,8 +48,10 @@ public abstract class StagedPanel : AbstractPanel
         if (index < m_arrCanvasGroup.Length)
             m_arrCanvasGroup[index].TweenAlpha(1, m_TimeInterval).OnComplete(() => PlayAnimCanvasGroupA(index + 1));
         else
-            ShowEnding(true);
+            PlayAnimShow();
     }
+
+    private void PlayAnimShow() => ShowEnding(true);
 
     private void ShowEnding(bool isShown)
     {

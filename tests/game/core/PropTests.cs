@@ -96,6 +96,20 @@ public sealed class PropTests : BoardTest
         Assert.NotEqual(before, after);
     }
 
+    [Fact]
+    public void No_covered_tile_is_free_in_the_frame_in_which_a_shuffle_ends()
+    {
+        Record.SetUrl("");
+        JumpToLevel(6);
+        var before = Board.BoardTiles.Select(tile => tile.canTouch).ToList();
+
+        EventSystem.S.Send(EventID.OnUsePropRefresh);
+        while (!Board.IsLive)
+            StepFrames(1);
+
+        Assert.Equal(before, Board.BoardTiles.Select(tile => tile.canTouch));
+    }
+
     [Theory]
     [InlineData(EventID.OnUsePropRefresh, EventID.OnResetGame)]
     [InlineData(EventID.OnResetGame, EventID.OnUsePropRevive)]

@@ -166,10 +166,17 @@ public partial class BattleMgr
             .AppendInterval(0.51f)
             .AppendCallback(() => flights.ForEach(flight => flight.Card.Transform.TweenPosition(flight.Place, 0.5f)))
             .AppendInterval(0.6f)
-            .AppendCallback(() => m_IsGamePause = false)
+            .AppendCallback(EndRefresh)
             .WithTarget(this);
 
         CleanHistory();
         ReportSuccess(Define.PropType.Refresh);
+    }
+
+    private void EndRefresh()
+    {
+        // The next tap may come before the next update, and the tiles still know only what covered their old places.
+        UpdateAllProp();
+        m_IsGamePause = false;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class LevelData
 
         var (perKind, rest) = Math.DivRem(TileCount, usecard.Length);
         if (perKind % 3 != 0 || rest % 3 != 0)
-            return $"{TileCount} tiles of {usecard.Length} kinds give {perKind} each and {rest} more; both must be multiples of 3";
+            return $"{TileCount} tiles of {usecard.Length} kinds give {perKind} each, {rest} over; both must be multiples of 3";
         return Places().All(place => BoardGeometry.IsOnScreen(place.Position)) ? null : "a tile lies off the screen";
     }
 }
