@@ -80,6 +80,15 @@ public sealed class ActivityScenarios : IDisposable
     {
         m_Game.Press("WheelPanel", "m_BtnDraw");
         m_Game.Step(6);
+
+        // A row of draws leaves the board idle for long enough that an interstitial may come.
+        if (m_Game.Panels.Contains("InterstitialAdPage"))
+        {
+            m_Game.Step(6);
+            m_Game.Press("InterstitialAdPage", "m_BtnClose");
+            m_Game.Step(6);
+        }
+
         Tap("开心收下");
     }
 
