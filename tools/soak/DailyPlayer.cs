@@ -23,7 +23,8 @@ internal sealed class DailyPlayer(Player player, Referee referee)
 
         for (var level = 0; level < levels; level++)
         {
-            player.Autoplay(1);
+            player.PlayOutLevel();
+            player.Enter();
             BackToTheLevel();
             SpinTheWheel();
         }
@@ -57,6 +58,7 @@ internal sealed class DailyPlayer(Player player, Referee referee)
 
     private void BackToTheLevel()
     {
+        referee.CheckBalancesShown();
         player.Enter();
         referee.CheckLog();
         referee.CheckLevel();

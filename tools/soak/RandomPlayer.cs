@@ -5,6 +5,9 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
 {
     public const string Actions = "actions";
 
+    // In this time the last tile has landed and cleared, and its payment has been answered.
+    private const double RestTime = 1;
+
     private static readonly string[] s_Services =
     [
         "rewards", "rewards.mission", "rewards.withdraw", "rewards.events", "rewards.user", "rewards.strategy", "rewards.assets",
@@ -13,8 +16,9 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
         "permissions", "publisher.start", "push", "share", "relay", "attribution",
     ];
 
-    // What only the service can know. Any other refusal means that the game has asked for something twice.
-    private static readonly string[] s_FairRefusals = ["withdrawgold has reached its limit"];
+    // A day's fourth pig-coin cash-out, and a level that is played again because its report was lost.
+    // Any other refusal means that the game has asked for something twice.
+    private static readonly string[] s_FairRefusals = ["msg:withdrawgold has reached", "msg:levelred"];
 
     private static readonly Fault[] s_Faults = [Fault.Fail, Fault.Stall, Fault.Answer(503)];
     private static readonly string[] s_Texts = ["666888", "123456", "1", "猪", "<b>{0}", "'; --", "🐷"];
@@ -80,6 +84,8 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
             referee.CheckLog();
         }
 
+        player.Step(RestTime);
+        referee.CheckBalancesShown();
         FindTheWayOut();
         if (dice.Next(2) == 0)
         {
@@ -96,13 +102,12 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
             faults.Set("rewards.register", Fault.Work);
 
         var start = Clock.RealTime;
-        player.ReachLevel(quietTime: 1);
+        player.ReachLevel(RestTime);
         referee.Tally.Add(Tally.Played, "ways out found");
         referee.Tally.Add(Tally.Played, "ways out of over 30 s", Clock.RealTime - start > 30 ? 1 : 0);
         referee.CheckLog();
         referee.CheckLevel();
-        if (RewardsMgr.S.ready)
-            referee.CheckBalancesShown();
+        referee.CheckBalancesShown();
         referee.CheckPayments(isAtRest: true);
     }
 

@@ -5,18 +5,31 @@ internal sealed partial class Referee
 {
     private Books? m_Books;
 
-    /// <summary>For a level that has come to rest: the balances on its display are the ledger's.</summary>
+    /// <summary>With no answer on its way, the balances on every open panel are the ledger's, once they have been fetched.</summary>
     public void CheckBalancesShown()
     {
-        if (m_Books is not { Audit: var audit } || GamingPanel.Instance is not { IsAlive: true } level)
-            throw new SoakFailure("nobody is playing a level");
+        if (m_Books is not { Audit: var audit } || (m_HasSeenFaults && !RewardsMgr.S.ready))
+            return;
 
         var (pack, coins) = (audit.LedgerSum(BonusMgr.assetNamePack), audit.LedgerSum(BonusMgr.assetNamePigCoin));
         Note($"the ledger holds {pack} and {coins}");
         Require(audit.Balance(BonusMgr.assetNamePack) == pack, "the red-packet balance is not the sum of its entries");
         Require(audit.Balance(BonusMgr.assetNamePigCoin) == coins, "the pig-coin balance is not the sum of its entries");
-        RequireShown(level, "m_TxtPack", pack / 100m);
-        RequireShown(level, "m_TxtPigCoin", coins / 100_000m * (decimal)BonusMgr.S.ServerPigCoin2Local(1));
+
+        var (packYuan, coinYuan) = (pack / 100m, coins / 100_000m);
+        var coinsAsShown = coinYuan * (decimal)BonusMgr.S.ServerPigCoin2Local(1);
+        foreach (var panel in UIMgr.S.OpenPanels)
+        {
+            (string Field, decimal Yuan)[] balances = panel switch
+            {
+                GamingPanel or HomePanel => [("m_TxtPack", packYuan), ("m_TxtPigCoin", coinsAsShown)],
+                WithdrawPanel => [("m_TxtPack", packYuan)],
+                PigWithdrawPanel => [("m_TxtPigCount", coinsAsShown), ("m_TxtPigRealCount", coinYuan)],
+                _ => [],
+            };
+            foreach (var (field, yuan) in balances)
+                RequireShown(panel, field, yuan);
+        }
     }
 
     /// <summary>Without faults, and with no answer on its way, every clear and every win must also have been paid.</summary>
@@ -44,12 +57,13 @@ internal sealed partial class Referee
     /// <summary>Takes what is in the ledger by now as given.</summary>
     public void StartBooksAnew() => m_Books = null;
 
-    private static void RequireShown(GamingPanel level, string field, decimal yuan)
+    private void RequireShown(AbstractPanel panel, string field, decimal yuan)
     {
-        var shown = Player.WidgetOf(level, field).GetComponent<Text>()?.PlainText ?? "";
+        var shown = Player.WidgetOf(panel, field).GetComponent<Text>()?.PlainText ?? "";
         Require(
             decimal.TryParse(shown.TrimEnd('元'), out var amount) && amount == decimal.Round(yuan, 2, MidpointRounding.ToZero),
-            $"{field} shows {shown} where the ledger has {yuan}");
+            $"{panel.uiName}.{field} shows {shown} where the ledger has {yuan}");
+        Tally.Add(Tally.Played, "balances compared");
     }
 
     private void OpenBooks()

@@ -36,7 +36,9 @@ internal sealed partial class Referee
         if (PlayerInfoMgr.data.clearTimesToday == 0)
             return;
 
-        Tally.Add(Tally.Played, Clears);
+        // One that lands after the level's panel has gone is not paid.
+        if (GamingPanel.Instance is { IsAlive: true })
+            Tally.Add(Tally.Played, Clears);
         m_Cleared += 3;
         if (m_Cleared == m_Deal.Count)
             Tally.Add(Tally.Played, Wins);

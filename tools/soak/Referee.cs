@@ -10,6 +10,9 @@ internal sealed partial class Referee
     [
         "the service cannot be reached", "the service was told to refuse", "the request timed out",
         "the rewards service is not ready", "Cannot connect to", WebRequest.TimeoutError, "HTTP/",
+
+        // Without the user's records a used-up cash-out is still on offer; without the strategy the wheel asks for too much.
+        "msg:withdrawpack", "pays from 1 to",
     ];
 
     private readonly Player m_Player;

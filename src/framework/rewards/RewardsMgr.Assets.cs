@@ -9,6 +9,9 @@ public sealed partial class RewardsMgr
     private RewardsStrategyConfig? m_NormalStrategy;
     private RewardsAssetsInfo? m_NormalAssetsInfo;
 
+    // The last query failed, so the records may lack a withdrawal, whose option would be offered again.
+    private bool m_AreAssetsStale;
+
     private RewardsStrategyConfig? StrategyOrRepair
     {
         get
@@ -103,6 +106,7 @@ public sealed partial class RewardsMgr
     private void OnNormalAssetInfoFetched(RewardsCallback<RewardsAssetsInfo>.Respond respond)
     {
         Log.i("rewards assets fetched: {0}", respond.success);
+        m_AreAssetsStale = ready && !respond.success;
         if (!respond.success)
             return;
 
@@ -138,5 +142,7 @@ public sealed partial class RewardsMgr
     {
         if (!ready && m_NormalStrategy is not null)
             CheckRewardsState();
+        else if (Interlocked.Exchange(ref m_AreAssetsStale, false))
+            QueryAssetInfo(OnNormalAssetInfoFetched);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class RewardsMgr
     public void ExtermeWithdrawNew(string taskId, Action<RewardsCallback<Stock>.Respond>? callback)
     {
         const string label = "ExtremeWithdrawNew";
-        var handler = OnWithdrawal<Stock>(taskId, SmallKind, _ => RequeryAndAnnounce(taskId));
+        var handler = OnWithdrawal<Stock>(taskId, SmallKind, stock => RequeryAndAnnounce(taskId, stock));
         ReadyStrategyFor(label, callback)?.ExtremeWithdrawNew(taskId, Answer(label, handler + callback));
     }
 
@@ -36,7 +36,7 @@ public sealed partial class RewardsMgr
         string taskId, Dictionary<string, object> withdrawParam, Action<RewardsCallback<Stock>.Respond>? callback)
     {
         var amount = withdrawParam.GetValueOrDefault(IRewardsStrategy.WithdrawAmountKey) as double? ?? 0;
-        var handler = OnWithdrawal<Stock>(taskId, SmallKind, _ => RequeryAndAnnounce(taskId), amount);
+        var handler = OnWithdrawal<Stock>(taskId, SmallKind, stock => RequeryAndAnnounce(taskId, stock), amount);
         ReadyStrategyFor("", callback)?.GeneralWithdraw(taskId, withdrawParam, Answer("", handler + callback));
     }
 
@@ -44,7 +44,7 @@ public sealed partial class RewardsMgr
         string taskId, RewardsGlobalWithdrawInfo withdrawIfno, Action<RewardsCallback<Stock>.Respond>? callback)
     {
         const string label = "GlobalWithdraw";
-        var handler = IfSuccess<Stock>(ReplaceStock) + OnWithdrawal<Stock>(taskId, GlobalKind, _ => RequeryAndAnnounce(taskId));
+        var handler = OnWithdrawal<Stock>(taskId, GlobalKind, stock => RequeryAndAnnounce(taskId, stock));
         ReadyStrategyFor(label, callback)?.GlobalWithdraw(taskId, withdrawIfno, Answer(label, handler + callback));
     }
 
@@ -83,8 +83,15 @@ public sealed partial class RewardsMgr
         afterSuccess(respond.result);
     };
 
-    private void RequeryAndAnnounce(string taskId)
+    /// <param name="stock">What is left, if the answer says so. It shows at once, since the query may fail.</param>
+    private void RequeryAndAnnounce(string taskId, Stock? stock = null)
     {
+        if (stock is not null)
+        {
+            ReplaceStock(stock);
+            EventSystem.S.Send(RewardsEventID.OnUserAssetInfoUpdate);
+        }
+
         QueryAssetInfo(OnNormalAssetInfoFetched);
         EventSystem.S.Send(RewardsEventID.OnWithdrawSuccess, taskId);
     }

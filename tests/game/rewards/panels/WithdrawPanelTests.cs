@@ -76,6 +76,23 @@ public sealed class WithdrawPanelTests : ScreenTest
     }
 
     [Fact]
+    public void A_cash_out_shows_although_the_query_after_it_fails()
+    {
+        Prepare(fen: 45);
+        StandIns.Faults.Set("rewards.assets", Fault.Fail);
+        Withdraw();
+        WaitFor("WithdrawSuccessPanel");
+        Assert.Equal("0.15元", Field<Text>(Hud, "m_TxtPack").Content);
+        Assert.Single(TakeErrors());
+
+        // The next look at the balance fetches the records, and with them the option goes.
+        StandIns.Faults.Clear();
+        Player.Enter();
+        Open(UIID.WithdrawPanel);
+        Assert.Contains("2/8", Player.Texts());
+    }
+
+    [Fact]
     public void An_answer_that_comes_after_the_panel_has_closed_is_still_shown()
     {
         Prepare(fen: 45);
