@@ -16,9 +16,9 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
         "permissions", "publisher.start", "push", "share", "relay", "attribution",
     ];
 
-    // A day's fourth pig-coin cash-out, and a level that is played again because its report was lost.
+    // A mistyped invitation code, a day's fourth pig-coin cash-out, and a level that is played again because its report was lost.
     // Any other refusal means that the game has asked for something twice.
-    private static readonly string[] s_FairRefusals = ["msg:withdrawgold has reached", "msg:levelred"];
+    private static readonly string[] s_FairRefusals = ["failed:BindInviter", "msg:withdrawgold has reached", "msg:levelred"];
 
     private static readonly Fault[] s_Faults = [Fault.Fail, Fault.Stall, Fault.Answer(503)];
     private static readonly string[] s_Texts = ["666888", "123456", "1", "猪", "<b>{0}", "'; --", "🐷"];
