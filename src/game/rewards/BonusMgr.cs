@@ -69,25 +69,30 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
     public void ReportAppEvent() => RewardsMgr.S.ReportAppEvent(Define.RECORD_USER_LEVEL, $"{PlayerInfoMgr.data.passLevel}");
 
     /// <summary>Pays pig coins for a rewarded ad. They fly from <paramref name="pos"/> at once, whatever the answer.</summary>
-    public void RewardPigCoin(Vector3 pos, string? tid, string missionId)
+    /// <param name="settled">Told whether they have been paid; true as well if there was nothing to ask for.</param>
+    public void RewardPigCoin(Vector3 pos, string? tid, string missionId, Action<bool>? settled = null)
     {
         if (!string.IsNullOrEmpty(tid))
-            DoMissionByTid(missionId, tid, ShowPigCoinGain);
+            DoMissionByTid(missionId, tid, ShowPigCoinGain + Telling(settled));
+        else
+            settled?.Invoke(true);
         PlayEff(pos);
     }
 
     /// <summary>Pays the bonus that follows a pig-coin withdrawal.</summary>
-    public void RewardPigCoin(Vector3 pos, double reward)
+    public void RewardPigCoin(Vector3 pos, double reward, Action<bool>? settled = null)
     {
         if (reward >= 0)
-            DoVariableMission(MissionID_Pig_Withdraw, reward, ShowPigCoinGain);
+            DoVariableMission(MissionID_Pig_Withdraw, reward, ShowPigCoinGain + Telling(settled));
+        else
+            settled?.Invoke(true);
         PlayEff(pos);
     }
 
     /// <summary>Asks a mission for 20 to 99 fen. Red packets fly from <paramref name="pos"/> whatever the answer.</summary>
-    public void RewardRandomPack(Vector3 pos, string missionId)
+    public void RewardRandomPack(Vector3 pos, string missionId, Action<bool> settled)
     {
-        DoVariableMission(missionId, RandomHelper.Range(20, 100), ShowPackGain);
+        DoVariableMission(missionId, RandomHelper.Range(20, 100), ShowPackGain + Telling(settled));
         FlyPack(pos);
     }
 
@@ -115,6 +120,8 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
         if (respond.success && GamingPanel.Instance is { IsAlive: true } panel)
             ShowGain(panel, panel.ServerPackAddPos, respond.result.PrizeDelta / FenPerYuan);
     }
+
+    private static MissionCallback Telling(Action<bool>? settled) => respond => settled?.Invoke(respond.success);
 
     private static void ShowGain(GamingPanel panel, Vector3 pos, double yuan) =>
         EffectUIMgr.S.PlayMoneyAddEff(pos, panel.Transform, "+" + PlayerTexts.Yuan(yuan), 36, 35);

@@ -27,6 +27,7 @@ public sealed class CheckInScenarios : IDisposable
         Assert.Single(books.Entries(cashTask));
         Assert.Equal([288], books.Entries("clockpack1"));
 
+        m_Game.Kill();
         m_Game.Restart(2 * s_Day);
         OpenCheckIn();
         Assert.Contains($"昨日打卡进度为：{missed}", m_Game.Texts);
@@ -35,8 +36,9 @@ public sealed class CheckInScenarios : IDisposable
         m_Game.Quit();
         Directory.Delete(m_Game.Data["cache"], recursive: true);
         CheckIn(group, 1, cashDay);
-        Claim(panel, cashDay);
+        OpenCheckIn();
         Assert.Single(m_Game.Texts, "已领取");
+        Claim(panel, cashDay);
         Assert.DoesNotContain("WithdrawSuccessPanel", m_Game.Panels);
         Assert.Single(books.Entries(cashTask));
     }

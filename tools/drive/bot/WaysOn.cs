@@ -37,7 +37,7 @@ internal static class WaysOn
         ["HelperSignInPage"] = ["m_BtnNo"],
         ["HomePanel"] = ["m_BtnStart"],
         ["ClearRewardPanel"] = ["m_BtnClose"],
-        ["DrawSuccessPanel"] = ["m_GetBtn"],
+        ["DrawSuccessPanel"] = ["m_BtnClose"],
         ["WheelPanel"] = ["m_BtnClose"],
         ["ThousandTaskOpenPanel"] = ["m_BtnClose2"],
         ["ThousandTaskPanel"] = ["m_BtnClose"],
@@ -54,7 +54,11 @@ internal static class WaysOn
 
     public static bool LeavesBoardFree(string panel) => s_BesideTheBoard.Contains(panel);
 
-    /// <summary>Having waited long, the bot declines the revive whose video does not come.</summary>
-    public static string[] Of(string panel, bool hasWaitedLong) =>
-        hasWaitedLong && panel == "GameRevivePanel" ? ["m_BtnClose1"] : s_Fields.GetValueOrDefault(panel, []);
+    /// <summary>Having waited long, the bot declines the revive whose video does not come, and the unpaid bonus.</summary>
+    public static string[] Of(string panel, bool hasWaitedLong) => panel switch
+    {
+        "GameRevivePanel" when hasWaitedLong => ["m_BtnClose1"],
+        "PigWithdrawRewardPanel" when hasWaitedLong => ["m_BtnClose"],
+        _ => s_Fields.GetValueOrDefault(panel, []),
+    };
 }

@@ -95,16 +95,22 @@ public sealed class PigMapPanel : PopUpPanel
 
     private void OnExchangeAnswer(RewardsCallback<RewardsMissionResult>.Respond answer)
     {
-        if (!answer.success)
+        if (!answer.success && !PrizeClaim.WasPaidBefore(answer.code))
         {
             FloatMessage.S.ShowMsg("兑换失败，请稍后再试");
             return;
         }
 
         PlayerInfoMgr.data.SetExchangePack();
+
+        // At once, or a crash would offer the exchange again.
+        PlayerInfoMgr.Save();
         if (IsAlive)
             Refresh();
-        AudioMgr.S.PlaySound("200pieces");
+        if (answer.success)
+            AudioMgr.S.PlaySound("200pieces");
+        else
+            FloatMessage.S.ShowMsg(rightExchange);
         BonusMgr.S.ShowPackGain(answer);
     }
 }

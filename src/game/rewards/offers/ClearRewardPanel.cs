@@ -23,16 +23,19 @@ public sealed class ClearRewardPanel : AbstractPanel
     private string m_PigCoinMissionId = "tjpigcoin";
     private ActivityType m_ActivityType = ActivityType.PassLevel;
 
+    /// <summary>What the video has earned; null until one has been watched.</summary>
+    private PrizeClaim? m_Claim;
+
     protected override void OnUIInit()
     {
-        m_BtnAds.Clicked += () => GameExtensions.PlayAd(m_Id, (_, tid, _) => Pay(tid));
+        m_BtnAds.Clicked += OnClickAds;
         m_BtnClose.Clicked += Decline;
     }
 
     protected override void OnPanelOpen(object?[] args)
     {
         OpenDependPanel(EngineUI.MaskPanel, -1);
-        if (args is [ActivityType kind, ..])
+        if (m_Claim is null && args is [ActivityType kind, ..])
         {
             m_ActivityType = kind;
             if (s_Offers.TryGetValue(kind, out var offer))
@@ -51,18 +54,28 @@ public sealed class ClearRewardPanel : AbstractPanel
         (m_Id, m_RedMissionId, m_PigCoinMissionId) = (offer.Id, offer.RedMission, offer.PigCoinMission);
     }
 
+    private void OnClickAds()
+    {
+        if (m_Claim is null)
+            GameExtensions.PlayAd(m_Id, (_, tid, _) => Pay(tid));
+        else
+            m_Claim.Ask(CloseSelfPanel);
+    }
+
     private void Pay(string tid)
     {
         var from = m_BtnAds.Transform.Position;
-        BonusMgr.S.RewardRandomPack(from, m_RedMissionId);
-        BonusMgr.S.RewardPigCoin(from, tid, m_PigCoinMissionId);
+        m_Claim = new PrizeClaim(
+            answered => BonusMgr.S.RewardRandomPack(from, m_RedMissionId, answered),
+            answered => BonusMgr.S.RewardPigCoin(from, tid, m_PigCoinMissionId, answered));
         PlayerInfoMgr.data.AddOpenPanelCount(m_ActivityType);
-        CloseSelfPanel();
+        m_Claim.Ask(CloseSelfPanel, refused: () => m_TextBtnDes.Content = "重新领取");
     }
 
     /// <summary>Only this empties the clear-progress entry, and it does so whichever offer was declined.</summary>
     private void Decline()
     {
+        m_Claim?.AskOnLeaving();
         CloseSelfPanel();
         ClearDotMgr.S.DravikEvt_ClickClose();
         PlayerInfoMgr.data.AddClearRewardTimes();

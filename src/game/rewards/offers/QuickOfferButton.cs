@@ -9,11 +9,13 @@ public abstract class QuickOfferButton(ActivityType kind, string usedUp) : Compo
 
     protected abstract int OffersLeft { get; }
 
+    protected abstract bool CanOpen { get; }
+
     public void HandleEnter(int key, object[] args) => m_TextCount.Content = $"{OffersLeft}";
 
     public void ClickBtn()
     {
-        if (OffersLeft > 0)
+        if (CanOpen)
             UIMgr.S.OpenTopPanel(UIID.ClearRewardPanel, [kind]);
         else
             FloatMessage.S.ShowMsg(usedUp);
@@ -34,10 +36,14 @@ public abstract class QuickOfferButton(ActivityType kind, string usedUp) : Compo
 public sealed class BtnLuRed() : QuickOfferButton(ActivityType.LuRed, "今日红包次数已撸完,请明天再来哦~")
 {
     protected override int OffersLeft => CommonParamsRemoteMgr.S.GetLuRedCount();
+
+    protected override bool CanOpen => CommonParamsRemoteMgr.S.CanOPenLuRedPanel();
 }
 
 /// <summary>The quick offer of pig coins.</summary>
 public sealed class BtnLuPigCoin() : QuickOfferButton(ActivityType.LuPigCoin, "今日猪币次数已撸完,请明天再来哦~")
 {
     protected override int OffersLeft => CommonParamsRemoteMgr.S.GetLuPigCoinCount();
+
+    protected override bool CanOpen => CommonParamsRemoteMgr.S.CanOPenLuPigCoinPanel();
 }

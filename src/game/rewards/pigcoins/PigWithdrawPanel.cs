@@ -79,7 +79,6 @@ public sealed class PigWithdrawPanel : PopUpPanel
     private void OfferBonus()
     {
         UIMgr.S.OpenTopPanel(UIID.PigWithdrawRewardPanel);
-        if (IsAlive)
-            HideSelfWithAnim();
+        HideIfAlive();
     }
 }

@@ -16,16 +16,13 @@ public sealed class PigWithdrawRewardPanel : PopUpPanel
     private double reward;
 
     private bool m_IsWatchAD;
+    private PrizeClaim? m_Claim;
 
     protected override void OnUIInit()
     {
         base.OnUIInit();
-        m_BtnGet.Clicked += () => Pay(reward);
-        m_BtnAds.Clicked += () => GameExtensions.PlayAd(AdScene, (_, _, _) =>
-        {
-            m_IsWatchAD = true;
-            Pay(2 * reward);
-        });
+        m_BtnGet.Clicked += Claim;
+        m_BtnAds.Clicked += OnClickAds;
         AudioMgr.S.PlaySound("Enter_Pig");
     }
 
@@ -37,6 +34,12 @@ public sealed class PigWithdrawRewardPanel : PopUpPanel
         DataAnalysisMgr.S.DravikEvt_ADRewardSceneShow(AdScene);
     }
 
+    protected override void OnClickClose()
+    {
+        m_Claim?.AskOnLeaving();
+        HideSelfWithAnim();
+    }
+
     protected override void OnPanelHideComplete()
     {
         base.OnPanelHideComplete();
@@ -44,9 +47,26 @@ public sealed class PigWithdrawRewardPanel : PopUpPanel
             GameExtensions.PlayInter("BackToGame");
     }
 
-    private void Pay(double amount)
+    /// <summary>One video is enough: after a refusal either button asks for the doubled bonus again.</summary>
+    private void OnClickAds()
     {
-        BonusMgr.S.RewardPigCoin(m_BtnAds.Transform.Position, amount);
-        HideSelfWithAnim();
+        if (m_IsWatchAD)
+        {
+            Claim();
+            return;
+        }
+
+        GameExtensions.PlayAd(AdScene, (_, _, _) =>
+        {
+            m_IsWatchAD = true;
+            Claim();
+        });
+    }
+
+    private void Claim()
+    {
+        m_Claim ??= new PrizeClaim(
+            answered => BonusMgr.S.RewardPigCoin(m_BtnAds.Transform.Position, m_IsWatchAD ? 2 * reward : reward, answered));
+        m_Claim.Ask(HideIfAlive);
     }
 }

@@ -64,21 +64,35 @@ public sealed class ThousandTaskItem : Component
     {
         var answered = WaitingPanel.Until<RewardsCallback<RewardsMissionResult>.Respond>(answer =>
         {
-            if (!answer.success)
+            if (answer.success)
             {
-                FloatMessage.S.ShowMsg("领取失败，请稍后再试");
-                return;
+                MarkPaid(panel);
+                BonusMgr.S.ShowPackGain(answer);
+                if (conf.reward == SungReward)
+                    AudioMgr.S.PlaySound("300pieces");
             }
-
-            m_Data.SetGetReward();
-            if (panel.IsAlive)
-                panel.UpdateUI();
-            EventSystem.S.Send(EventID.OnOpenBigMoneyReward);
-            BonusMgr.S.ShowPackGain(answer);
-            if (conf.reward == SungReward)
-                AudioMgr.S.PlaySound("300pieces");
+            else if (PrizeClaim.WasPaidBefore(answer.code))
+            {
+                MarkPaid(panel);
+                FloatMessage.S.ShowMsg(Paid);
+            }
+            else
+            {
+                FloatMessage.S.ShowMsg(PrizeClaim.FailedMessage);
+            }
         });
         BonusMgr.S.DoVariableMission(conf.messionId, conf.reward, answered);
         BonusMgr.S.FlyPack(m_BtnSelf.Transform.Position, panel.Transform);
+    }
+
+    private void MarkPaid(ThousandTaskPanel panel)
+    {
+        m_Data.SetGetReward();
+
+        // At once, or a crash would offer the milestone again.
+        PlayerInfoMgr.Save();
+        if (panel.IsAlive)
+            panel.UpdateUI();
+        EventSystem.S.Send(EventID.OnOpenBigMoneyReward);
     }
 }

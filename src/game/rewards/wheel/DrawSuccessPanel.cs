@@ -1,24 +1,19 @@
 namespace Mistova.Game;
 
-/// <summary>The prize of one draw, paid however the panel is left. Its arguments: the mission id, the amount text.</summary>
+/// <summary>The prize of one draw, claimed by either button. Its arguments: the mission id, the amount text.</summary>
 public sealed class DrawSuccessPanel : PopUpPanel
 {
     [Authored] private Button m_GetBtn = null!;
     [Authored] private Text m_TextCash = null!;
     [Authored] private Text m_TextDesp = null!;
 
-    /// <summary>Null once it has been asked for.</summary>
-    private string? m_MissionId;
+    private string m_MissionId = "";
+    private PrizeClaim? m_Claim;
 
     public void GetReward()
     {
-        if (m_MissionId is { } mission)
-        {
-            m_MissionId = null;
-            BonusMgr.S.RewardRandomPack(m_GetBtn.Transform.Position, mission);
-        }
-
-        HideSelfWithAnim();
+        m_Claim ??= new PrizeClaim(answered => BonusMgr.S.RewardRandomPack(m_GetBtn.Transform.Position, m_MissionId, answered));
+        m_Claim.Ask(HideIfAlive);
     }
 
     protected override void OnUIInit()
@@ -31,8 +26,19 @@ public sealed class DrawSuccessPanel : PopUpPanel
     protected override void OnPanelOpen(object?[] args)
     {
         if (args is [string mission, string amount, ..])
-            (m_MissionId, m_TextCash.Content) = (mission, amount);
+            (m_MissionId, m_TextCash.Content, m_Claim) = (mission, amount, null);
     }
 
-    protected override void OnClickClose() => GetReward();
+    /// <summary>A refusal keeps the player here once, but no longer.</summary>
+    protected override void OnClickClose()
+    {
+        if (m_Claim is not { WasRefused: true })
+        {
+            GetReward();
+            return;
+        }
+
+        m_Claim.AskOnLeaving();
+        HideSelfWithAnim();
+    }
 }

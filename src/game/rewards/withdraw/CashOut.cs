@@ -18,13 +18,16 @@ internal static class CashOut
     }
 
     /// <summary>The callback for a withdrawal that is sent now: the player waits, and is told of a refusal.</summary>
-    public static Action<RewardsCallback<List<RewardsAssetStock>>.Respond> Await(Action paid, Action? refused = null) =>
+    public static Action<RewardsCallback<List<RewardsAssetStock>>.Respond> Await(Action paid) =>
         WaitingPanel.Until<RewardsCallback<List<RewardsAssetStock>>.Respond>(answer =>
         {
-            if (!answer.success)
-                FloatMessage.S.ShowMsg(IsOutOfBudget(answer.code) ? "本日预算不足，请明天再来哦。" : FailedMessage);
-            (answer.success ? paid : refused)?.Invoke();
+            if (answer.success)
+                paid();
+            else
+                FloatMessage.S.ShowMsg(RefusalMessage(answer.code));
         });
+
+    public static string RefusalMessage(int code) => IsOutOfBudget(code) ? "本日预算不足，请明天再来哦。" : FailedMessage;
 
     private static bool IsOutOfBudget(int code) => code is (>= 5404 and <= 5412) or 5423 or 5425 or (>= 5431 and <= 5433);
 }

@@ -3,6 +3,13 @@ namespace Mistova.Game;
 /// <summary>A dialog over the mask that closes once it has animated out.</summary>
 public abstract class DialogPanel : AbstractAnimPanel
 {
+    /// <summary>For an answer, which may outlast the panel.</summary>
+    protected void HideIfAlive()
+    {
+        if (IsAlive)
+            HideSelfWithAnim();
+    }
+
     protected override void OnOpen()
     {
         base.OnOpen();

@@ -88,6 +88,19 @@ public sealed class ThousandTaskTests : ScreenTest
     }
 
     [Fact]
+    public void A_milestone_whose_payment_the_record_missed_is_marked_at_the_next_tap()
+    {
+        JumpToLevel(31);
+        BonusMgr.S.DoVariableMission("thousand1", 50, null);
+        var row = OpenRows()[0];
+        Claim(row);
+        Step(0.5);
+
+        Assert.NotEmpty(TakeErrors());
+        Assert.Equal(("已入账", 5000), (TextsOf(row)[^1], Balance));
+    }
+
+    [Fact]
     public void A_saved_list_that_does_not_fit_the_table_shows_the_rows_that_it_can()
     {
         Task.lstItems = [new() { idkey = 2 }, new() { idkey = 99 }];

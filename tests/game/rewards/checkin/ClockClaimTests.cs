@@ -40,6 +40,33 @@ public sealed class ClockClaimTests : CheckInTest
         Assert.Equal([$"{task} Fail", $"{task} Success"], Reported(report, "item_id", "result"));
     }
 
+    [Theory]
+    [InlineData(A, 5, "withdrawclock1")]
+    [InlineData(C, 12, "clockpack1")]
+    public void A_paid_day_is_saved_at_once_and_one_that_the_record_lost_is_marked_at_the_next_tap(
+        string group, int day, string task)
+    {
+        EnterAs(group);
+        BindWallet();
+        Run.curContinueDay = day + 1;
+        OpenCheckIn();
+        TapDay(day);
+        Step(0.5);
+        Assert.Equal([day], Run.rewardDay);
+        Assert.False(Record.GetIsDataDirty());
+
+        Player.Enter();
+        Run.rewardDay.Clear();
+        OpenCheckIn();
+        TapDay(day);
+        Step(0.5);
+
+        Assert.NotEmpty(TakeErrors());
+        Assert.Equal([day], Run.rewardDay);
+        Assert.Single(Books.Entries(task));
+        Assert.DoesNotContain(Player.Texts(), text => text.Contains("失败"));
+    }
+
     [Fact]
     public void Every_red_pack_day_pays_what_it_shows_and_a_day_not_yet_earned_pays_nothing()
     {

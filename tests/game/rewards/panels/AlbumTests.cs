@@ -48,6 +48,18 @@ public sealed class AlbumTests : ScreenTest
         Exchange();
         Assert.Equal(2, Player.Texts().Count(text => text == "已兑换猪币"));
         Assert.Equal([20_000], Prizes);
+        Assert.False(Record.GetIsDataDirty());
+    }
+
+    [Fact]
+    public void An_exchange_that_the_record_missed_is_marked_at_the_next_tap()
+    {
+        BonusMgr.S.DoMission("tujian", null);
+        OpenWith(pigs: 30);
+        Exchange();
+
+        Assert.NotEmpty(TakeErrors());
+        Assert.True(Record.isExchangePack);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using MissionAnswer = Ostrel.RewardsCallback<Ostrel.RewardsMissionResult>.Respond;
+using WithdrawAnswer = Ostrel.RewardsCallback<System.Collections.Generic.List<Ostrel.RewardsAssetStock>>.Respond;
 
 namespace Mistova.Game;
 
@@ -86,14 +87,12 @@ public abstract class ClockItemBase : Component
         if (item.rewardType is ClockRemoteItem.Withdraw && CashOut.RequireWallet())
         {
             BeginClaim();
-            var answered = CashOut.Await(() => OnWithdrawAnswer(item, isPaid: true), () => OnWithdrawAnswer(item, isPaid: false));
-            BonusMgr.S.ExtermeWithdrawNew(item.messionId, answered);
+            BonusMgr.S.ExtermeWithdrawNew(item.messionId, WaitingPanel.Until<WithdrawAnswer>(answer => OnAnswer(item, answer)));
         }
         else if (item.rewardType is ClockRemoteItem.Pack)
         {
             BeginClaim();
-            var answered = WaitingPanel.Until<MissionAnswer>(answer => OnMissionAnswer(item, answer.success));
-            BonusMgr.S.DoMission(item.messionId, answered);
+            BonusMgr.S.DoMission(item.messionId, WaitingPanel.Until<MissionAnswer>(answer => OnAnswer(item, answer)));
         }
     }
 
@@ -117,36 +116,40 @@ public abstract class ClockItemBase : Component
     }
 
     /// <summary>Only a paid day counts as claimed, and it does so even if the panel has gone meanwhile.</summary>
-    private void EndClaim(bool isPaid)
+    private void EndClaim(bool isPaid, int code, string failedMessage)
     {
         m_IsClaiming = false;
-        if (isPaid)
+        if (isPaid || PrizeClaim.WasPaidBefore(code))
+        {
             Run.AddRewardDay(m_Day);
+
+            // At once, or a crash would offer the day again.
+            PlayerInfoMgr.Save();
+        }
+
+        if (!isPaid)
+            FloatMessage.S.ShowMsg(Run.CheckIsReward(m_Day) ? "已领取" : failedMessage);
         if (IsAlive)
             RefreshUI();
     }
 
-    private void OnWithdrawAnswer(ClockRemoteItem item, bool isPaid)
+    private void OnAnswer(ClockRemoteItem item, WithdrawAnswer answer)
     {
-        EndClaim(isPaid);
-        if (isPaid)
+        EndClaim(answer.success, answer.code, CashOut.RefusalMessage(answer.code));
+        if (answer.success)
             WithdrawSuccessPanel.Open(item.reward);
-        ClockDotMgr.S.DravikEvt_ClockWithdraw(item.messionId, Outcome(isPaid));
+        ClockDotMgr.S.DravikEvt_ClockWithdraw(item.messionId, Outcome(answer.success));
     }
 
-    private void OnMissionAnswer(ClockRemoteItem item, bool isPaid)
+    private void OnAnswer(ClockRemoteItem item, MissionAnswer answer)
     {
-        EndClaim(isPaid);
-        if (!isPaid)
-        {
-            FloatMessage.S.ShowMsg("领取失败，请稍后再试");
-        }
-        else if (IsAlive && GamingPanel.Instance is { IsAlive: true } level)
+        EndClaim(answer.success, answer.code, PrizeClaim.FailedMessage);
+        if (answer.success && IsAlive && GamingPanel.Instance is { IsAlive: true } level)
         {
             EffectUIMgr.S.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, m_TxtReward.Content, 36, 35);
             BonusMgr.S.FlyPack(m_BtnSelf.Transform.Position, Transform);
         }
 
-        ClockDotMgr.S.DravikEvt_ClockPack(item.messionId, Outcome(isPaid));
+        ClockDotMgr.S.DravikEvt_ClockPack(item.messionId, Outcome(answer.success));
     }
 }
