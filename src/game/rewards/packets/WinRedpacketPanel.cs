@@ -15,13 +15,17 @@ public sealed class WinRedpacketPanel : DialogPanel
     [Authored] private SceneObject m_ObjEffect = null!;
 
     private Vector3 effOrignPos;
+    private bool m_IsPaid;
+    private PrizeClaim? m_SecondTry;
 
     /// <summary>Sends the amount flying into the next level's balance. The panel has closed by then, but stays cached.</summary>
     public void PlayPackEff()
     {
-        if (GamingPanel.Instance is { IsAlive: true } level)
+        if (m_IsPaid && GamingPanel.Instance is { IsAlive: true } level)
+        {
             EffectUIMgr.S.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, m_TxtReward.Content, 36, 35);
-        BonusMgr.S.FlyPack(effOrignPos);
+            BonusMgr.S.FlyPack(effOrignPos);
+        }
 
         if (ClockRemoteMgr.S.ClockEmbedABCType() is ClockGroupType.group_c)
             PlayerInfoMgr.data.clockCData.CheckPopPassPanel();
@@ -48,7 +52,7 @@ public sealed class WinRedpacketPanel : DialogPanel
 
         UIMgr.S.ClosePanelAsUIID(UIID.GamingPanel);
         DataAnalysisMgr.S.CustomEvent("c_hongbao_trig");
-        BonusMgr.S.DoMission(conf.messionId, null);
+        Credit(conf.messionId);
 
         m_ImgIcon.Sprite = FindSprite(TDLevelConfigTable.GetResultPigIconName(), global: true);
         m_ImgIcon.SetNativeSize();
@@ -59,6 +63,30 @@ public sealed class WinRedpacketPanel : DialogPanel
         DataAnalysisMgr.S.DravikEvt_FinishGameMatch();
         DataAnalysisMgr.S.DravikEvt_EndPlay($"{passLevel}", DravikEvtDefine.GameResultType.success, 0);
         effOrignPos = m_BtnGet.Transform.Position;
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        m_SecondTry?.AskOnLeaving();
+        m_SecondTry = null;
+    }
+
+    /// <summary>The next level must not wait for the service, so a refused packet gets one more try as the player leaves.</summary>
+    private void Credit(string mission)
+    {
+        m_IsPaid = false;
+        Request(isPaid =>
+        {
+            if (isPaid)
+                return;
+            if (hasOpen)
+                m_SecondTry = new PrizeClaim(Request);
+            else
+                new PrizeClaim(Request).AskOnLeaving();
+        });
+
+        void Request(Action<bool> answered) => BonusMgr.S.DoMission(mission, answer => answered(m_IsPaid = answer.success));
     }
 
     private void OnClickGet()

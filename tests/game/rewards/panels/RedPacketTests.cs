@@ -50,6 +50,30 @@ public sealed class RedPacketTests : ScreenTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_packet_is_asked_for_again_on_leaving_and_never_shown_as_paid_when_it_was_not(bool recovers)
+    {
+        JumpToLevel(4);
+        Prefs.SetInt("FIRSTGETRED", 5);
+        var before = Balance;
+        StandIns.Faults.Set("rewards.mission", Fault.Fail);
+        Open(UIID.WinRedpacketPanel, 1f);
+        Step(1);
+        StandIns.Faults.Set("rewards.mission", recovers ? Fault.Work : Fault.Fail);
+
+        Player.Press("WinRedpacketPanel", "m_BtnGet");
+        Step(0.8);
+        Assert.Equal(!recovers, Player.Texts().Contains("领取失败，奖励未到账"));
+        WaitUntilGone("LoadingPanel");
+        Step(0.2);
+
+        Assert.Equal(recovers, Player.Texts().Contains($"+{Prize / 100}元"));
+        Assert.Equal(recovers ? before + Prize : before, Balance);
+        Assert.Equal(recovers ? 1 : 2, TakeErrors().Count);
+    }
+
     [Fact]
     public void After_the_second_level_the_way_on_leads_through_the_cash_out()
     {
