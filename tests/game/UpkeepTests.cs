@@ -35,14 +35,16 @@ public sealed class UpkeepTests : GameTest
     {
         Start();
         Player.Autoplay(2);
-        var leftovers = WinLevel();
+        var (leftovers, panelIds) = WinLevel();
 
-        // Pools hand out, and so still hold, what the level before had.
+        // A scratch list may hold on to something until it is next used.
         Player.Autoplay(1);
         GC.Collect();
 
         Assert.NotEmpty(leftovers);
         Assert.Empty(leftovers.Select(weak => weak.Target).OfType<Component>().Select(kept => kept.GetType().Name).Distinct());
+        Assert.NotEmpty(panelIds);
+        Assert.DoesNotContain(panelIds, id => UIMgr.S.uiEventSystem.Send(id));
     }
 
     [Fact]
@@ -56,23 +58,26 @@ public sealed class UpkeepTests : GameTest
         {
             Player.PickBestTile();
             Assert.All(Board.RowTiles, tile => Assert.True(IsDrawn(tile)));
-            Assert.All(Board.BoardTiles, tile => Assert.NotEqual(IsDrawn(tile), Board.BoardTiles.Any(other =>
-                other.layer > tile.layer && Vector2.Distance(other.Transform.Position.XY(), tile.Transform.Position.XY()) < 0.001f)));
+            Assert.All(Board.BoardTiles, tile => Assert.NotEqual(IsDrawn(tile), IsBuried(tile)));
             Step(0.5);
         }
 
         static bool IsDrawn(CardBase tile) => tile.GetComponentInChildren<SpriteRenderer>() is not null;
+
+        static bool IsBuried(CardBase tile) => Board.BoardTiles.Any(other =>
+            other.layer > tile.layer && (other.Transform.Position - tile.Transform.Position).XY().Length() < 0.001f);
     }
 
-    /// <summary>Answers every component that was there at the last pick, or before the first, and has been destroyed since.</summary>
+    /// <summary>Answers what was there before the first pick or after the last, and has been destroyed since.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private List<WeakReference> WinLevel()
+    private (List<WeakReference> Components, List<int> PanelIds) WinLevel()
     {
         var seen = Scenes.FindAll<Component>(includeInactive: true);
         Player.PlayOutLevel();
         Step(2);
         seen.AddRange(Scenes.FindAll<Component>(includeInactive: true));
         Player.Enter();
-        return [.. seen.Where(component => !component.IsAlive).Select(component => new WeakReference(component))];
+        seen.RemoveAll(component => component.IsAlive);
+        return (seen.ConvertAll(gone => new WeakReference(gone)), [.. seen.OfType<AbstractPanel>().Select(gone => gone.panelID)]);
     }
 }

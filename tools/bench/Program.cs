@@ -38,7 +38,7 @@ internal static class Program
             new("rss_mb", window.ResidentMb, 250,
                 $"resident in the window; the bare program holds {launches[^1].Bare.ResidentMb} after one frame"),
             new("heap_ratio", heap.LateMb / heap.EarlyMb, 1.1,
-                $"{heap.EarlyMb:F2} MB live after level {HeapProbe.EarlyLevel}, {heap.LateMb:F2} after level {HeapProbe.LateLevel}"),
+                $"{heap.EarlyMb:F2} MB live after level {HeapProbe.EarlyLevel}, {heap.LateMb:F2} after {HeapProbe.LateLevel}"),
         ];
 
         if (line.Has(s_Json))

@@ -148,7 +148,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var texture = Assets.Load<Sprite>(IconSprite).Texture;
         fixed (byte* pixels = texture.Bytes)
         {
-            var icon = SDL_CreateSurfaceFrom(texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, texture.Width * 4);
+            var icon = SDL_CreateSurfaceFrom(
+                texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, texture.Width * 4);
             SDL_SetWindowIcon(Handle, icon);
             SDL_DestroySurface(icon);
         }

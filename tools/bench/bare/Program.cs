@@ -1,6 +1,6 @@
 namespace Calvorn.Bench.Bare;
 
-/// <summary>The yardstick for start-up: it draws the sprites of a folder once, prints the megabytes that it holds, and ends.</summary>
+/// <summary>The yardstick for start-up: it draws the sprites of a folder once, and prints the megabytes it holds.</summary>
 internal static class Program
 {
     private static void Main(string[] arguments)

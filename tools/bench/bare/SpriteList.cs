@@ -17,8 +17,10 @@ public sealed record SpriteList(int Width, int Height, List<PlacedSprite> Sprite
         using var file = new BinaryReader(File.OpenRead(Path.Combine(folder, FileName)));
         var list = new SpriteList(file.ReadInt32(), file.ReadInt32(), []);
         for (var left = file.ReadInt32(); left > 0; left--)
-            list.Sprites.Add(new(file.ReadInt32(), new(file.ReadSingle(), file.ReadSingle(), file.ReadSingle(), file.ReadSingle())));
+            list.Sprites.Add(new(file.ReadInt32(), new SKRect(Edge(), Edge(), Edge(), Edge())));
         return list;
+
+        float Edge() => file.ReadSingle();
     }
 
     public void Write(string folder)

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Calvorn.Bench;
 
-/// <summary>Times the frames of the window that was opened last: until OpenGL has finished, and without waiting for the display.</summary>
+/// <summary>Times frames of the window opened last: until OpenGL has finished, and without waiting for the display.</summary>
 internal sealed unsafe class GlFrames
 {
     private readonly SDL_Window* m_Window;

@@ -8,7 +8,7 @@ public sealed class GlSurface : Surface
     /// <summary>What the host must ask for when it makes the context.</summary>
     public const int StencilBits = 8;
 
-    /// <summary>A picture that has not been drawn for this long gives up its memory, and is decoded again when it is next needed.</summary>
+    /// <summary>A picture that has not been drawn for this long leaves OpenGL, until it is next needed.</summary>
     private const int KeepUnusedMilliseconds = 10_000;
 
     private readonly GRGlInterface m_Functions;

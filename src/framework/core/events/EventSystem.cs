@@ -30,6 +30,13 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
     public void UnRegister<T>(T key, OnEvent fun) where T : struct, IConvertible =>
         m_AllListenerMap.GetValueOrDefault(ToKey(key))?.Remove(fun);
 
+    /// <summary>Forgets a key that has no listener left. For keys that are used only once, which would pile up.</summary>
+    public void ForgetIfUnheard(int key)
+    {
+        if (m_AllListenerMap.GetValueOrDefault(key) is { IsEmpty: true })
+            m_AllListenerMap.Remove(key);
+    }
+
     /// <summary>False when nothing was ever registered under the key.</summary>
     public bool Send<T>(T key, params object[] param) where T : struct, IConvertible
     {
@@ -50,6 +57,8 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
         // A listener removed during a send leaves a hole, so that the list never shifts under the walk.
         private readonly List<OnEvent?> m_EventList = [];
         private int m_WalkDepth;
+
+        public bool IsEmpty => m_EventList.TrueForAll(static listener => listener is null);
 
         public bool Add(OnEvent listener)
         {

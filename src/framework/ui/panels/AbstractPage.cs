@@ -181,7 +181,11 @@ public class AbstractPage : AbstractUIElement
         // What was registered before the first open, or after the last close, is still there.
         UnRegisterAllEvent();
         if (panelID > 0)
+        {
             UIMgr.S.uiEventSystem.UnRegister(panelID, OnParentPanelEvent);
+            UIMgr.S.uiEventSystem.ForgetIfUnheard(panelID);
+        }
+
         BeforDestroy();
         ReleaseAllGlobalRes();
     }
