@@ -1,6 +1,6 @@
 namespace Calvorn.Soak;
 
-/// <summary>Clicks, types and waits at random while services break, and now and then proves that there is a way back to play.</summary>
+/// <summary>Clicks, types and waits at random while services break, and now and then finds its way back to play.</summary>
 internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch faults, Random dice)
 {
     public const string Actions = "actions";
@@ -190,8 +190,8 @@ internal sealed class RandomPlayer(Player player, Referee referee, FaultSwitch f
     {
         var controls = Scenes.FindAll<Control>().ToArray();
         dice.Shuffle(controls);
-        if (controls.Where(IsWorthAClick).Select(control => Player.PointOn(control.Transform)).FirstOrDefault(point => point is not null)
-            is not { } point)
+        var points = controls.Where(IsWorthAClick).Select(control => Player.PointOn(control.Transform));
+        if (points.FirstOrDefault(found => found is not null) is not { } point)
         {
             Wait(0.3);
             return;

@@ -5,7 +5,7 @@ internal sealed partial class Referee
 {
     private Books? m_Books;
 
-    /// <summary>With no answer on its way, the balances on every open panel are the ledger's, once they have been fetched.</summary>
+    /// <summary>With no answer on its way, the balances on every open panel are the ledger's.</summary>
     public void CheckBalancesShown()
     {
         if (m_Books is not { Audit: var audit } || (m_HasSeenFaults && !RewardsMgr.S.ready))
@@ -50,7 +50,7 @@ internal sealed partial class Referee
         void Compare(long causes, bool exactly, params string[] tasks)
         {
             var paid = entries.Where(entry => tasks.Any(entry.Key.StartsWith)).Sum(entry => entry.Value);
-            Require(exactly ? paid == causes : paid <= causes, $"{string.Join('+', tasks)} paid {paid} times for {causes} causes");
+            Require(exactly ? paid == causes : paid <= causes, $"{string.Join('+', tasks)}: {paid} paid, {causes} earned");
         }
     }
 

@@ -13,7 +13,7 @@ internal sealed partial class Referee
     private IEnumerable<CardBase> TilesInPlay =>
         m_Player.Board is { } board ? board.BoardTiles.Concat(board.SideTiles).Concat(board.RowTiles) : [];
 
-    /// <summary>For a level that has come to rest: it has its display, shows the tiles that it counts, and one can be picked.</summary>
+    /// <summary>A level at rest has its panel, shows the tiles that it counts, and lets one be picked.</summary>
     public void CheckLevel()
     {
         Require(m_Player.Panels().Contains(nameof(GamingPanel)), "a level is live without its panel");

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Calvorn.Soak;
 
-/// <summary>The life of one install: visits, each a process of its own, on one data folder. All of it follows from the seed.</summary>
+/// <summary>The life of one install: visits on one data folder. All of it follows from the seed.</summary>
 internal abstract class SoakRun(int seed)
 {
     private readonly string m_Folder = Directory.CreateTempSubdirectory("calvorn-soak-").FullName;
@@ -25,11 +25,11 @@ internal abstract class SoakRun(int seed)
     /// <summary>When the last visit ended.</summary>
     protected DateTimeOffset Now => m_Last?.End ?? FirstMorning;
 
-    protected string CheckInGroup => $"group_{"abc"[seed % 3]}";
+    protected char CheckInGroup => "abc"[seed % 3];
 
     private Dictionary<string, string> Variants => new()
     {
-        ["Q482_Clock_group2"] = CheckInGroup,
+        ["Q482_Clock_group2"] = $"group_{CheckInGroup}",
         ["Q482_clear_reward_group"] = $"group_{"ab"[seed % 2]}",
         ["calvorn_push_group"] = $"group_{"ab"[seed / 2 % 2]}",
         ["ADSdk_Inter_group"] = $"group_{"ab"[seed / 4 % 2]}",
@@ -87,7 +87,7 @@ internal sealed class RandomRun(int seed, int actions) : SoakRun(seed)
     }
 }
 
-/// <summary>A visit every morning from a fresh install on, after which all that the days promised must be in the ledger.</summary>
+/// <summary>A visit every morning from a fresh install on. What the days promise must reach the ledger.</summary>
 internal sealed class MonthRun(int seed, int days) : SoakRun(seed)
 {
     private const int LevelsADay = 3;
@@ -96,13 +96,13 @@ internal sealed class MonthRun(int seed, int days) : SoakRun(seed)
     private const int LongDay = 6;
     private const int LevelsOnTheLongDay = 13;
 
-    private static readonly (int ByDay, string Task, string? Group)[] s_Promises =
+    private static readonly (int ByDay, string Task, string CheckInGroups)[] s_Promises =
     [
-        (1, "withdrawpack1", null), (1, "roundred", null), (2, "withdrawgold", null), (2, "pigwithdraw", null),
-        (3, "withdrawpack2", null), (7, "withdrawpack3", null), (20, "withdrawpack4", null),
-        (20, "thousand1", null), (20, "thousand2", null),
-        (5, "withdrawclock1", "group_a"), (12, "clockpack1", "group_a"), (20, "clockpack2", "group_a"), (30, "clockpack3", "group_a"),
-        (4, "withdrawclock2", "group_c"), (12, "clockpack1", "group_c"), (20, "clockpack2", "group_c"), (30, "clockpack3", "group_c"),
+        (1, "withdrawpack1", "abc"), (1, "roundred", "abc"), (2, "withdrawgold", "abc"), (2, "pigwithdraw", "abc"),
+        (3, "withdrawpack2", "abc"), (7, "withdrawpack3", "abc"), (20, "withdrawpack4", "abc"),
+        (20, "thousand1", "abc"), (20, "thousand2", "abc"),
+        (5, "withdrawclock1", "a"), (4, "withdrawclock2", "c"),
+        (12, "clockpack1", "ac"), (20, "clockpack2", "ac"), (30, "clockpack3", "ac"),
     ];
 
     protected override async Task PlayVisits()
@@ -114,10 +114,10 @@ internal sealed class MonthRun(int seed, int days) : SoakRun(seed)
             if (Level != before + levels)
                 throw new SoakFailure($"{levels} wins led from level {before} to level {Level}");
 
-            foreach (var (byDay, task, group) in s_Promises)
+            foreach (var (byDay, task, groups) in s_Promises)
             {
                 var isPaid = Tally.GetValueOrDefault(Tally.Booked)?.Keys.Any(booked => booked.StartsWith(task)) == true;
-                if (day >= byDay && (group ?? CheckInGroup) == CheckInGroup && !isPaid)
+                if (day >= byDay && groups.Contains(CheckInGroup) && !isPaid)
                     throw new SoakFailure($"{task} has not been paid by day {day}");
             }
         }

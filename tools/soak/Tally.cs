@@ -11,7 +11,8 @@ internal sealed class Tally : SortedDictionary<string, SortedDictionary<string, 
 
     public void Add(string topic, string name, long times = 1)
     {
-        TryAdd(topic);
+        if (!ContainsKey(topic))
+            this[topic] = [];
         this[topic][name] = this[topic, name] + times;
     }
 
@@ -24,12 +25,6 @@ internal sealed class Tally : SortedDictionary<string, SortedDictionary<string, 
         }
     }
 
-    public override string ToString() => string.Join(
-        '\n', this.Select(topic => $"{topic.Key}: {string.Join(", ", topic.Value.Select(count => $"{count.Key} {count.Value}"))}"));
-
-    private void TryAdd(string topic)
-    {
-        if (!ContainsKey(topic))
-            this[topic] = [];
-    }
+    public override string ToString() => string.Join('\n', this.Select(
+        topic => $"{topic.Key}: {string.Join(", ", topic.Value.Select(count => $"{count.Key} {count.Value}"))}"));
 }

@@ -76,7 +76,8 @@ internal static class Visit
         }
 
         var level = (PlayerInfoMgr.data?.passLevel ?? 0) + 1;
-        Console.Write(JsonSerializer.Serialize(new VisitReport(host.Time.GetLocalNow(), level, referee.Trace, referee.Close(), failure)));
+        var report = new VisitReport(host.Time.GetLocalNow(), level, referee.Trace, referee.Close(), failure);
+        Console.Write(JsonSerializer.Serialize(report));
         return 0;
     }
 }

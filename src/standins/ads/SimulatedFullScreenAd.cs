@@ -1,6 +1,6 @@
 namespace Calvorn.StandIns;
 
-/// <summary>An ad that is shown as a page. One that cannot be shown closes at once; a stalled one is never heard of again.</summary>
+/// <summary>An ad that is shown as a page. One that cannot be shown closes at once; a stalled one says nothing.</summary>
 internal sealed class SimulatedFullScreenAd(MediationStandIn sdk, MediationAdKind kind, string unitId)
     : SimulatedAd(sdk, kind, unitId), ISplashAd
 {
