@@ -9,6 +9,7 @@ internal sealed partial class Referee
     private HashSet<CardBase> m_Deal = [];
     private int m_Cleared;
     private int m_ClearedAtLastLook;
+    private bool m_IsWon;
 
     private IEnumerable<CardBase> TilesInPlay =>
         m_Player.Board is { } board ? board.BoardTiles.Concat(board.SideTiles).Concat(board.RowTiles) : [];
@@ -40,8 +41,6 @@ internal sealed partial class Referee
         if (GamingPanel.Instance is { IsAlive: true })
             Tally.Add(Tally.Played, Clears);
         m_Cleared += 3;
-        if (m_Cleared == m_Deal.Count)
-            Tally.Add(Tally.Played, Wins);
     }
 
     private string? FindTileFault()
@@ -50,9 +49,14 @@ internal sealed partial class Referee
         if (m_Player.Board is not { } board || TilesInPlay.FirstOrDefault() is not { } any)
             return null;
         if (!m_Deal.Contains(any))
-            (m_Deal, m_Cleared, m_ClearedAtLastLook) = ([.. TilesInPlay], 0, -1);
+            (m_Deal, m_Cleared, m_ClearedAtLastLook, m_IsWon) = ([.. TilesInPlay], 0, -1, false);
 
-        var count = board.BoardTiles.Count + board.SideTiles.Count() + board.RowTiles.Count();
+        // The last pick wins, even if the level is left before that tile has landed.
+        var unpicked = board.BoardTiles.Count + board.SideTiles.Count();
+        if (unpicked == 0 && !Interlocked.Exchange(ref m_IsWon, true))
+            Tally.Add(Tally.Played, Wins);
+
+        var count = unpicked + board.RowTiles.Count();
         if (count + m_Cleared != m_Deal.Count)
             return $"of {m_Deal.Count} tiles dealt, {m_Cleared} have cleared and {count} are in play";
         if (m_Cleared == m_ClearedAtLastLook)
