@@ -25,6 +25,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        // With XInput 2, a quick tap arrives twice under a window manager that grabs the button and replays it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // SDL's last resort is a driver that shows nothing, on which the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on; ./drive runs the game without one.");
