@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly Surface m_Surface;
     private SDL_GLContextState* m_Context;
+    private bool m_HasShown;
 
     /// <exception cref="StartupException">There is no display, or it has no window to give.</exception>
     public GameWindow(WindowSettings settings)
@@ -36,7 +37,6 @@ internal sealed unsafe class GameWindow : IDisposable
         m_Surface = (settings.OpenGl ? TryOpenWithGl(size) : null) ?? OpenWithCpu(size);
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         SetIcon();
-        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; private set; }
@@ -57,6 +57,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         m_Surface.Resize(width, height);
         m_Surface.Draw();
+
+        // Not before there is a picture for it, or it would stand black while the game starts.
+        if (!m_HasShown)
+            m_HasShown = SDL_ShowWindow(Handle);
 
         if (m_Surface is CpuSurface cpu)
             Present(cpu);

@@ -9,6 +9,7 @@ public abstract class StandInPage : Component
     // Above every panel of the game, should one of them be drawn as an overlay too.
     private const int FirstSortingOrder = 1_000_000_000;
 
+    private static readonly Color s_Shade = new(0.1f, 0.05f, 0.03f, 0.78f);
     private static readonly List<StandInPage> s_Open = [];
 
     /// <summary>The pages on the screen, bottom first. Each is named after its template.</summary>
@@ -71,7 +72,7 @@ public abstract class StandInPage : Component
             s_Open.LastOrDefault()?.GetComponent<Canvas>()?.SortingOrder + 1 ?? FirstSortingOrder;
         SceneObject.GetOrAddComponent<Raycaster>();
         if (GetComponent<Graphic>() is null)
-            SceneObject.AddComponent<Image>().Color = Color.Black with { A = 0.6f };
+            SceneObject.AddComponent<Image>().Color = s_Shade;
 
         s_Open.Add(this);
         ClaimGame();

@@ -3,6 +3,8 @@ namespace Ostrel;
 /// <summary>Plays toasts, a moment apart and the newest waiting one first, and closes itself when the last has faded.</summary>
 public sealed class FloatMessagePanel : AbstractPanel
 {
+    private const float ItemGap = 8;
+
     private static readonly Color s_PlateColor = new(0, 0, 0, 0.6f);
 
     [Authored] private SceneObject m_Prefab = null!;
@@ -63,18 +65,23 @@ public sealed class FloatMessagePanel : AbstractPanel
             CloseSelfPanel();
     }
 
+    /// <summary>Newer toasts push the older ones up, so that none is written over another.</summary>
+    protected override void OnLateUpdate()
+    {
+        for (var i = m_AnimItems.Count - 1; i > 0; i--)
+        {
+            var (older, newer) = (m_AnimItems[i - 1].Transform, m_AnimItems[i].Transform);
+            var lowest = newer.LocalPosition.Y + (newer.Size.Y + older.Size.Y) / 2 + ItemGap;
+            older.LocalPosition = older.LocalPosition with { Y = MathF.Max(older.LocalPosition.Y, lowest) };
+        }
+    }
+
     /// <summary>The panel is kept for reuse, and a message that was cut short must not come back with the next one.</summary>
     protected override void OnClose()
     {
         m_MsgList.Clear();
-        foreach (var item in m_AnimItems)
-        {
-            foreach (var part in item.GetComponentsInChildren<Component>(includeInactive: true))
-                part.StopTweens();
-            m_SceneObjectPool?.Recycle(item);
-        }
-
-        m_AnimItems.Clear();
+        while (m_AnimItems is [.., var item])
+            Retire(item);
     }
 
     protected override void BeforDestroy()
@@ -99,8 +106,9 @@ public sealed class FloatMessagePanel : AbstractPanel
 
     private void ShowMsg(FloatMsg msg)
     {
-        var pool = InitFloatMessage();
-        if (pool.Allocate() is not { } item)
+        if (m_AnimItems.Find(shown => shown.GetComponentInChildren<FloatMessageItem>()?.Message == msg.message) is { } repeated)
+            Retire(repeated);
+        if (InitFloatMessage().Allocate() is not { } item)
             return;
 
         m_AnimItems.Add(item);
@@ -120,11 +128,15 @@ public sealed class FloatMessagePanel : AbstractPanel
         item.Transform.TweenLocalPosition(m_EndPos, m_AnimTime).WithEase(Ease.Linear).OnComplete(() =>
         {
             plate?.TweenAlpha(0, m_AnimTime);
-            text.TweenAlpha(0, m_AnimTime).OnComplete(() =>
-            {
-                pool.Recycle(item);
-                m_AnimItems.Remove(item);
-            });
+            text.TweenAlpha(0, m_AnimTime).OnComplete(() => Retire(item));
         });
+    }
+
+    private void Retire(SceneObject item)
+    {
+        foreach (var part in item.GetComponentsInChildren<Component>(includeInactive: true))
+            part.StopTweens();
+        m_SceneObjectPool?.Recycle(item);
+        m_AnimItems.Remove(item);
     }
 }

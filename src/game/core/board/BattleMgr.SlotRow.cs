@@ -91,8 +91,11 @@ public partial class BattleMgr
     {
         if (m_IsGamePause || gesture is not { IsOverUI: false, PickedObject: { Tag: CardBase.Tag } picked })
             return;
-        if (picked.GetComponentInChildren<CardBase>() is { canTouch: true } tile)
+        var tile = picked.GetComponentInChildren<CardBase>();
+        if (tile is { canTouch: true })
             Pick(tile);
+        else
+            tile?.Wobble();
     }
 
     private void Pick(CardBase tile)

@@ -24,6 +24,7 @@ public sealed class CardBase : Component
     [Authored] private SceneObject m_Mask = null!;
     [Authored] private SpriteRenderer m_Render = null!;
     [Authored] private BoxCollider m_Col = null!;
+    [Authored] private Animator m_Look = null!;
 
     public static string SpriteName(int type) => $"prop{type}";
 
@@ -48,6 +49,9 @@ public sealed class CardBase : Component
 
     /// <summary>A tile that cannot be seen need not be drawn. It plays its part all the same.</summary>
     public void SetDrawn(bool drawn) => m_Sprites.SetActive(drawn);
+
+    /// <summary>The answer to a press while it is covered.</summary>
+    public void Wobble() => m_Look.Play("stuck", loop: false);
 
     /// <summary>It leaves for the slot row, where it covers nothing and cannot be picked.</summary>
     public void Choose()

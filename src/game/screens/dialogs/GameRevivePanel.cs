@@ -43,6 +43,7 @@ public sealed class GameRevivePanel : DialogPanel
     {
         m_ObjClose.SetActive(false);
         this.CallWithDelay(() => m_ObjClose.SetActive(true), 2f);
+        AudioMgr.S.PlaySound("row_full");
         Report("ShowRevivePanel");
         ShowTaskProgress();
     }

@@ -41,14 +41,16 @@ public sealed class EffFlyCurveCtrl : EffBurstCtrl
             piece.SceneObject.SetActive(false);
             Recycle();
             if (i % 3 == 0)
-                FlashCounter();
+                FlashCounter(chimes: i == 0);
         }
     }
 
-    private void FlashCounter()
+    private void FlashCounter(bool chimes)
     {
         if (GamingPanel.Instance is not { IsAlive: true } panel)
             return;
+        if (chimes)
+            GameplayMgr.S.PlayTokenSound();
         if (EffectName.Contains(EffectUIMgr.PackFlight))
             EffectUIMgr.S.PlayMoneyAddIconEff(EffectUIMgr.PackFlash, panel.ServerPackPos, panel.Transform, FlashScale);
         else if (EffectName.Contains(EffectUIMgr.PigCoinFlight))
