@@ -23,6 +23,32 @@ public sealed class StandardPanelTests : FixturePanelTest
     }
 
     [Fact]
+    public void Toasts_never_overlap_and_a_repeated_one_shows_once()
+    {
+        foreach (var message in (string[])["again", "two\nlines", "again", "last"])
+        {
+            FloatMessage.S.ShowMsg(message);
+            Step(0.15);
+        }
+
+        Assert.Equal(["two\nlines", "again", "last"], Texts);
+        var boxes = Text.Visible().ConvertAll(visible => visible.ScreenRect);
+        Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.True(pair.First.Y > pair.Second.YMax));
+    }
+
+    [Fact]
+    public void A_long_toast_breaks_between_its_clauses()
+    {
+        const string Message = "离今日打卡成功还差一关，继续闯关完成打卡赢得现金提现";
+        FloatMessage.S.ShowMsg(Message);
+        StepFrames();
+
+        var (text, comma) = (Text.Visible().Single().Text, Message.IndexOf('，'));
+        Assert.Equal(text.CaretAt(0).Y, text.CaretAt(comma).Y);
+        Assert.True(text.CaretAt(comma + 1).Y < text.CaretAt(comma).Y);
+    }
+
+    [Fact]
     public void Toasts_that_are_cut_short_do_not_come_back_with_the_next()
     {
         Array.ForEach(["showing", "waiting"], FloatMessage.S.ShowLightMsg);

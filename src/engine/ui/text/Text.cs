@@ -38,6 +38,10 @@ public partial class Text : Graphic
     [Authored]
     public bool Wrap { get; set; } = true;
 
+    /// <summary>A line that must break does so after its last Chinese comma or stop, if it has one.</summary>
+    [Authored]
+    public bool KeepsClauses { get; set; }
+
     /// <summary>A multiple of the usual distance between lines.</summary>
     [Authored]
     public float LineSpacing { get; set; } = 1f;
@@ -134,7 +138,7 @@ public partial class Text : Graphic
     {
         var room = Transform.Size;
         var minSize = ShrinkToFit ? Math.Max(MinFontSize, 1) : FontSize;
-        var setting = new Setting(Content, FontSize, Bold, Wrap, LineSpacing, RichText, minSize, room);
+        var setting = new Setting(Content, FontSize, Bold, Wrap, KeepsClauses, LineSpacing, RichText, minSize, room);
         if (setting == m_Setting)
             return;
         m_Setting = setting;
@@ -142,6 +146,7 @@ public partial class Text : Graphic
         // A rectangle without width has not been sized yet; one character to a line would help nobody.
         var width = Wrap && room.X > 0 ? room.X : float.PositiveInfinity;
         Markup.Parse(this, m_Layout.Chars);
+        m_Layout.KeepsClauses = KeepsClauses;
         m_Layout.Break(float.PositiveInfinity, 1f, FontSize, LineSpacing);
         m_Preferred.X = m_Layout.Size.X;
         m_Layout.Break(width, 1f, FontSize, LineSpacing);
@@ -157,5 +162,5 @@ public partial class Text : Graphic
 
     /// <summary>Everything that the line breaks depend on.</summary>
     private readonly record struct Setting(
-        string Content, int Size, bool Bold, bool Wrap, float LineSpacing, bool RichText, int MinSize, Vector2 Room);
+        string Content, int Size, bool Bold, bool Wrap, bool Clauses, float LineSpacing, bool RichText, int MinSize, Vector2 Room);
 }

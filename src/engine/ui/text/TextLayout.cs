@@ -13,6 +13,7 @@ internal sealed class TextLayout
     public const float PlainGrowth = 0.006f;
 
     private const string NeverFirst = "，。、；：？！）》」』】〉”’…—～·％,.;:?!)]}%";
+    private const string ClauseEnds = "，。；？！";
     private const string NeverLast = "（《「『【〈“‘￥¥$([{";
 
     public List<StyledChar> Chars { get; } = [];
@@ -23,6 +24,9 @@ internal sealed class TextLayout
     public float Scale { get; private set; } = 1f;
 
     public Vector2 Size { get; private set; }
+
+    /// <inheritdoc cref="Text.KeepsClauses"/>
+    public bool KeepsClauses { get; set; }
 
     public float Advance(int index)
     {
@@ -36,7 +40,7 @@ internal sealed class TextLayout
     {
         Scale = scale;
         Lines.Clear();
-        var (start, lastBreak, width) = (0, 0, 0f);
+        var (start, lastBreak, lastClause, width) = (0, 0, 0, 0f);
         for (var i = 0; i < Chars.Count; i++)
         {
             if (Chars[i].CodePoint == '\n')
@@ -48,10 +52,12 @@ internal sealed class TextLayout
 
             if (i > start && CanBreakBefore(i))
                 lastBreak = i;
+            if (KeepsClauses && lastBreak == i && i > start && IsIn(ClauseEnds, Chars[i - 1].CodePoint))
+                lastClause = i;
             width += Advance(i);
             if (width > maxWidth + 0.01f && i > start && Chars[i].CodePoint != ' ')
             {
-                var end = lastBreak > start ? lastBreak : i;
+                var end = lastClause > start ? lastClause : lastBreak > start ? lastBreak : i;
                 AddLine(start, end, emptySize, wrapped: true);
                 (start, width, i) = (end, 0f, end - 1);
             }

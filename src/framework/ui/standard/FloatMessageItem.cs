@@ -3,7 +3,7 @@ namespace Ostrel;
 /// <summary>One message waiting to be shown.</summary>
 public sealed record FloatMsg(string message);
 
-/// <summary>One toast. Its plate is as large as its text needs; a long text wraps into lines of about one length.</summary>
+/// <summary>One toast. Its plate is as large as its text needs; a text too long for one line wraps.</summary>
 public sealed class FloatMessageItem : Component
 {
     [Authored] private Text m_Text = null!;
@@ -19,14 +19,8 @@ public sealed class FloatMessageItem : Component
 
         m_Text.Content = msg.message;
         var label = m_Text.Transform;
-        var width = m_Text.PreferredWidth;
-        var lines = MathF.Ceiling(width / m_MaxTextWidth);
-
-        // A line may have to end a character or two early, before a bracket or a number.
-        if (lines > 1)
-            width = MathF.Min(width / lines + 2 * m_Text.FontSize, m_MaxTextWidth);
-        label.Size = label.Size with { X = MathF.Ceiling(width) };
+        label.Size = label.Size with { X = m_MaxTextWidth };
         label.Size = label.Size with { Y = m_Text.PreferredHeight };
-        Transform.Size = label.Size + 2 * m_Margin;
+        Transform.Size = m_Text.Bounds.Size + 2 * m_Margin;
     }
 }

@@ -56,7 +56,7 @@ public sealed class LoadingPanel : AbstractAnimPanel
     protected override void OnOpen()
     {
         base.OnOpen();
-        RegisterEvent(EventID.OnSceneLoaded, (_, _) => Fill(WaitingPercent, 100, 0.2f).OnComplete(HideSelfWithAnim));
+        RegisterEvent(EventID.OnSceneLoaded, (_, _) => Fill(WaitingPercent, 100, 0.2f).OnComplete(Leave));
     }
 
     protected override void OnPanelOpen(object?[] args)
@@ -83,7 +83,7 @@ public sealed class LoadingPanel : AbstractAnimPanel
         {
             m_AnimatorPig.Speed = 0.4f * m_Speed1;
             m_AnimatorPig.Restart();
-            m_HideDelay = this.CallWithDelay(HideSelfWithAnim, PigModeSeconds);
+            m_HideDelay = this.CallWithDelay(Leave, PigModeSeconds);
         }
     }
 
@@ -97,6 +97,13 @@ public sealed class LoadingPanel : AbstractAnimPanel
     {
         StopLeaving();
         Interlocked.Exchange(ref m_ActionClose, null)?.Invoke();
+    }
+
+    /// <summary>The grass goes first, or the cover would fade into an empty meadow and not into the next screen.</summary>
+    private void Leave()
+    {
+        CloseDependPanel(UIID.GrassBgPanel);
+        HideSelfWithAnim();
     }
 
     /// <summary>The panel is cached, so what one opening left running would hide the next.</summary>
