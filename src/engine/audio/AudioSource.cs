@@ -41,9 +41,6 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => m_Playbacks.Exists(static playback => !playback.Voice.IsPaused);
 
-    /// <summary>Seconds into <see cref="Clip"/>.</summary>
-    public float Time => m_Main?.Time ?? 0f;
-
     /// <summary>Goes on after <see cref="Pause"/>, and otherwise starts from the beginning.</summary>
     public void Play()
     {

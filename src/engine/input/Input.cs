@@ -7,7 +7,7 @@ public static class Input
 {
     private static readonly HashSet<KeyCode> s_HeldKeys = [];
     private static KeyCode? s_PressedKey;
-    private static KeyCode? s_ReleasedKey;
+    private static bool s_WasKeyReleased;
 
     /// <summary>Screen pixels from the bottom left. It may lie off the screen, and does until the pointer first moves.</summary>
     public static Vector2 PointerPosition { get; private set; } = new(-1);
@@ -31,16 +31,13 @@ public static class Input
 
     public static bool KeyHeld(KeyCode key) => s_HeldKeys.Contains(key);
 
-    /// <summary>The key went up in this frame.</summary>
-    public static bool KeyReleased(KeyCode key) => s_ReleasedKey == key;
-
     internal static void BeginFrame()
     {
-        (s_PressedKey, s_ReleasedKey, PointerPressed, PointerReleased, Wheel) = (null, null, false, false, Vector2.Zero);
+        (s_PressedKey, s_WasKeyReleased, PointerPressed, PointerReleased, Wheel) = (null, false, false, false, Vector2.Zero);
         var lastPosition = PointerPosition;
 
         // One press or release a frame: whoever polls then sees every one, in order and at the place where it happened.
-        while (!PointerPressed && !PointerReleased && s_PressedKey is null && s_ReleasedKey is null
+        while (!PointerPressed && !PointerReleased && s_PressedKey is null && !s_WasKeyReleased
                && InputQueue.TryTake(out var input))
         {
             Apply(input);
@@ -87,7 +84,7 @@ public static class Input
                 break;
 
             case InputQueue.Kind.KeyUp when s_HeldKeys.Remove(input.Key):
-                s_ReleasedKey = input.Key;
+                s_WasKeyReleased = true;
                 break;
 
             case InputQueue.Kind.Text:

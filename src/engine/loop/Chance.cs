@@ -16,12 +16,6 @@ public static class Chance
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    public static Vector2 InsideUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
-
     /// <summary>Repeats with the seed, so it is unique within a run but not across runs.</summary>
     public static Guid NewGuid()
     {

@@ -33,8 +33,6 @@ public static partial class Scenes
             .FirstOrDefault(found => found is { ActiveInHierarchy: true });
     }
 
-    public static SceneObject? FindWithTag(string tag) => FindAll<Transform>().Find(found => found.SceneObject.Tag == tag)?.SceneObject;
-
     /// <summary>The first such component on an active object. It walks everything: keep the answer.</summary>
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 

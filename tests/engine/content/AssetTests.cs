@@ -39,7 +39,7 @@ public sealed class AssetTests() : EngineTest(Fixture("assets"))
     public void Unloading_a_bundle_takes_its_templates_only_when_asked_and_never_a_copy_on_show(bool withAssets)
     {
         var bundle = Assert.IsType<AssetBundle>(AssetBundle.Open(CardBundle));
-        var template = Assert.IsType<SceneObject>(Assert.Single(bundle.LoadAll()));
+        var template = Assert.IsType<SceneObject>(bundle.Load(Assert.Single(bundle.AssetNames)));
         var copy = template.Instantiate();
 
         bundle.Unload(withAssets);

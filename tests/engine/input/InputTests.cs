@@ -10,16 +10,16 @@ public class InputTests : PointerTest
         InputQueue.TapKey(KeyCode.Escape);
 
         var seen = new List<string>();
-        for (var frame = 0; frame < 7; frame++)
+        for (var frame = 0; frame < 6; frame++)
         {
             StepFrames();
             seen.Add(
                 Input.PointerPressed ? $"down {Input.PointerPosition.X}" : Input.PointerReleased ? $"up {Input.PointerPosition.X}"
                 : Input.KeyPressed(KeyCode.Escape) && Input.KeyHeld(KeyCode.Escape) ? "back"
-                : Input.KeyReleased(KeyCode.Escape) ? "back up" : "-");
+                : Input.KeyHeld(KeyCode.Escape) ? "stuck" : "-");
         }
 
-        Assert.Equal(["down 10", "up 10", "down 20", "up 20", "back", "back up", "-"], seen);
+        Assert.Equal(["down 10", "up 10", "down 20", "up 20", "back", "-"], seen);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class PhysicsTests : EngineTest
 
         Assert.True(total > 1000);
 
-        static Vector3 Anywhere(float radius) => (Chance.InsideUnitCircle() * radius).WithZ(0);
+        static Vector3 Anywhere(float radius) => new(Chance.Range(-radius, radius), Chance.Range(-radius, radius), 0);
     }
 
     [Fact]

@@ -18,15 +18,14 @@ public sealed class WebTests() : EngineTest(options => options with { PackagePat
             while (await reader.ReadLineAsync() is { Length: > 0 })
                 await Task.Delay(50);
             await client.GetStream()
-                .WriteAsync("HTTP/1.1 404 Not Found\r\nX-Why: gone\r\nContent-Length: 2\r\n\r\nno"u8.ToArray());
+                .WriteAsync("HTTP/1.1 404 Not Found\r\nContent-Length: 2\r\n\r\nno"u8.ToArray());
         });
         Web.UseHandler(new SocketsHttpHandler { UseProxy = false });
 
         var request = WebRequest.Get($"http://{listener.LocalEndpoint}/").Send();
         StepUntil(() => request.IsDone);
 
-        Assert.Equal(
-            (404, "no", "gone", true), (request.StatusCode, request.Text, request.GetResponseHeader("x-why"), request.IsHttpError));
+        Assert.Equal((404, "no", "HTTP/1.1 404 Not Found"), (request.StatusCode, request.Text, request.Error));
         await server;
     }
 

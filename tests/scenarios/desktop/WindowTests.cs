@@ -1,3 +1,5 @@
+using Calvorn.StandIns;
+
 namespace Calvorn.Scenarios.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -67,6 +69,29 @@ public sealed class WindowTests : IDisposable
         VirtualScreen.WaitUntil(() => At(380, 620) != unlit, () => "The click did not reach the button.");
 
         Color At(int x, int y) => screen.Capture().GetPixel(x, 666 - y);
+    }
+
+    [Fact]
+    public void A_hidden_window_pauses_and_saves_the_game_until_it_shows_again()
+    {
+        using var played = new DrivenGame { Now = EngineTest.StartTime.AddYears(-10) };
+        played.Do("enter");
+        played.Quit();
+        var journal = played.Data.Write(Journal.FileName, "");
+        using var screen = new VirtualScreen(375, 667);
+        using var game = screen.Play(["--data-dir", played.Data.Path]);
+        VirtualScreen.WaitUntil(() => File.ReadAllText(journal).Contains("c_level_start"), () => game.Log);
+
+        // The start of a level changes the record, and the next autosave is a minute away.
+        var save = played.Data[SaveFile.Player];
+        File.Delete(save);
+        screen.OnWindow("windowunmap");
+        VirtualScreen.WaitUntil(() => File.Exists(save), () => game.Log);
+        screen.Xdotool("search", "--name", Application.ProductName, "windowmap", "--sync", "%1");
+        VirtualScreen.WaitUntil(() => game.Log.Contains("Game Unpause."), () => game.Log);
+
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain("error: ", game.Log);
     }
 
     private static double Difference(Texture a, Texture b) => a.GetPixels().Zip(b.GetPixels())

@@ -49,10 +49,6 @@ public sealed class AssetBundle : EngineObject
 
     public AssetRequest<EngineObject> LoadAsync(string name) => new(() => IsAlive ? Load(name) : null);
 
-    public List<EngineObject> LoadAll() => [.. AssetNames.Select(Load).OfType<EngineObject>()];
-
-    public AssetRequest<List<EngineObject>> LoadAllAsync() => new(() => IsAlive ? LoadAll() : null);
-
     /// <summary>Closes the bundle.</summary>
     /// <param name="loadedAssetsToo">
     /// Destroys the templates, records and texts taken from it. Sprites and sounds may be on show or playing,

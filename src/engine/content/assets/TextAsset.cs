@@ -5,8 +5,6 @@ namespace Ostrel.Engine;
 /// <summary>A file that is packed as it stands.</summary>
 public sealed class TextAsset(byte[] bytes) : EngineObject
 {
-    public byte[] Bytes => bytes;
-
     public string Text => field ??= Decode(bytes);
 
     /// <summary>UTF-8, without the byte-order mark that some editors write.</summary>

@@ -12,9 +12,6 @@ public static class TransformTweens
     public static Tween TweenLocalPosition(this Transform target, Vector3 to, float seconds) => new ValueTween<Vector3>(
         target, seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector3.Lerp(from, to, t));
 
-    public static Tween TweenAnchoredPosition(this Transform target, Vector2 to, float seconds) => new ValueTween<Vector2>(
-        target, seconds, () => target.AnchoredPosition, (from, t) => target.AnchoredPosition = Vector2.Lerp(from, to, t));
-
     public static Tween TweenLocalX(this Transform target, float to, float seconds) => Tween.To(
         () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds)
         .WithTarget(target);
@@ -35,10 +32,6 @@ public static class TransformTweens
     /// <summary>Turns the short way to those local angles.</summary>
     public static Tween TweenLocalRotation(this Transform target, Vector3 to, float seconds) => new ValueTween<Vector3>(
         target, seconds, () => target.LocalEulerAngles, (from, t) => target.LocalEulerAngles = from + ShortWay(to - from) * t);
-
-    /// <summary>Counts the local angles up or down to those given, which may lie whole turns away.</summary>
-    public static Tween TweenLocalAngles(this Transform target, Vector3 to, float seconds) => new ValueTween<Vector3>(
-        target, seconds, () => target.LocalEulerAngles, (from, t) => target.LocalEulerAngles = Vector3.Lerp(from, to, t));
 
     /// <summary>Turns by that much about its own axes, whole turns included.</summary>
     public static Tween TweenRotateBy(this Transform target, Vector3 degrees, float seconds) => new ValueTween<Quaternion>(

@@ -46,11 +46,9 @@ public sealed partial class WebRequest
 
         using var response = await Web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
         var bytes = await ReadBodyAsync(response.Content, cancellation);
-        var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
-            .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
         var status = (int)response.StatusCode;
         var error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
-        return new Answer(status, bytes, error, headers);
+        return new Answer(status, bytes, error);
     }
 
     private async Task<byte[]> ReadBodyAsync(HttpContent content, CancellationToken cancellation)

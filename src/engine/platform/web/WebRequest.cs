@@ -47,8 +47,6 @@ public sealed partial class WebRequest
 
     public bool IsNetworkError => Error is not null && StatusCode == 0;
 
-    public bool IsHttpError => StatusCode >= 400;
-
     public byte[] Bytes => m_Answer?.Bytes ?? [];
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -57,8 +55,6 @@ public sealed partial class WebRequest
 
     public static WebRequest Post(string url, byte[] body, string contentType) =>
         new(HttpMethod.Post, url, body) { Headers = { ["Content-Type"] = contentType } };
-
-    public string? GetResponseHeader(string name) => m_Answer?.Headers?.GetValueOrDefault(name);
 
     /// <summary>
     /// Leaves at the end of the frame. <paramref name="onDone"/> runs once, in a later frame, whatever the outcome.
@@ -122,7 +118,7 @@ public sealed partial class WebRequest
         m_Cancellation.Cancel();
     }
 
-    private sealed record Answer(int Status, byte[] Bytes, string? Error = null, Dictionary<string, string>? Headers = null)
+    private sealed record Answer(int Status, byte[] Bytes, string? Error = null)
     {
         public static Answer Failure(string error) => new(0, [], error);
     }

@@ -14,12 +14,5 @@ public class RawImage : Graphic
 
     private protected override bool IsPatches => true;
 
-    /// <summary>Takes one unit for each pixel shown.</summary>
-    public void SetNativeSize()
-    {
-        if (Texture is not null)
-            SetFixedSize(Texture.Size * UvRect.Size);
-    }
-
     private protected override void AddPatches(List<Patch> patches) => patches.Add(new Patch(Transform.Rect, UvRect));
 }

@@ -1,7 +1,7 @@
 namespace Ostrel.Engine;
 
 /// <summary>Places its active children, which keep their own sizes. It does so late in every frame.</summary>
-public abstract class LayoutGroup : Component, ILayout
+public abstract class LayoutGroup : Component
 {
     private readonly List<Transform> m_Items = [];
 
@@ -21,6 +21,7 @@ public abstract class LayoutGroup : Component, ILayout
     [Authored]
     public bool FitHeight { get; set; }
 
+    /// <summary>Does it now, for a caller that needs the result before the end of the frame.</summary>
     public void Arrange()
     {
         m_Items.Clear();
@@ -28,7 +29,7 @@ public abstract class LayoutGroup : Component, ILayout
         {
             if (!child.SceneObject.ActiveSelf || child.GetComponent<IgnoreLayout>() is not null)
                 continue;
-            if (child.GetComponent<ILayout>() is { Enabled: true } inner)
+            if (child.GetComponent<LayoutGroup>() is { Enabled: true } inner)
                 inner.Arrange();
             m_Items.Add(child);
         }
@@ -57,15 +58,6 @@ public abstract class LayoutGroup : Component, ILayout
     protected override void OnStart() => Arrange();
 
     protected override void OnLateUpdate() => Arrange();
-}
-
-/// <summary>Something that sizes or places rectangles.</summary>
-public interface ILayout
-{
-    bool Enabled { get; }
-
-    /// <summary>Does it now, for a caller that needs the result before the end of the frame.</summary>
-    void Arrange();
 }
 
 /// <summary>Keeps a child, such as a background, out of its parent's layout.</summary>

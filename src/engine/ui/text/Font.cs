@@ -16,9 +16,6 @@ public static class Font
     private static readonly Dictionary<int, (ushort Id, float Advance)> s_Glyphs = [];
     private static SKFont? s_Font;
 
-    /// <summary>False for a character that would show as an empty box.</summary>
-    public static bool HasGlyph(int codePoint) => Glyph(codePoint).Id != 0;
-
     internal static (ushort Id, float Advance) Glyph(int codePoint)
     {
         if (s_Glyphs.TryGetValue(codePoint, out var glyph))
