@@ -21,7 +21,7 @@ public sealed class Launch : IDisposable
 
         DebugKeys = line.Has(s_DebugKeys);
         HostOptions = new HostOptions { DataFolder = dataFolder, PackagePath = package };
-        m_Lock = Lock(dataFolder);
+        m_Lock = DataFolderHold.Take(dataFolder);
     }
 
     public static IReadOnlyList<Option> Options { get; } = [DataDirOption, s_Settings, s_DebugKeys, s_Package];
@@ -52,27 +52,4 @@ public sealed class Launch : IDisposable
             throw new StartupException($"The content package {path} cannot be read: {exception.Message}");
         }
     }
-
-    /// <summary>The system lets go of an open file however the process ends, so a crash leaves no stale lock.</summary>
-    private static FileStream Lock(string folder)
-    {
-        var path = Path.Combine(folder, "lock");
-        try
-        {
-            Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException exception) when (IsHeldElsewhere(exception))
-        {
-            throw new StartupException($"The data folder {folder} is in use by another copy of the game.");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"The data folder {folder} cannot be used: {exception.Message}");
-        }
-    }
-
-    // A sharing violation on Windows, and "would block" as macOS and Linux number it.
-    private static bool IsHeldElsewhere(IOException exception) =>
-        exception.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11);
 }

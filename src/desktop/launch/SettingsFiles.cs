@@ -33,7 +33,7 @@ public static class SettingsFiles
         var settings = Apply(merged, $"content/{FileName}", ReadShipped);
 
         var own = Path.Combine(dataFolder, FileName);
-        if (File.Exists(own))
+        if (Path.Exists(own))
             settings = Apply(merged, own, () => File.ReadAllText(own));
         if (extraFile is not null)
             settings = Apply(merged, extraFile, () => File.ReadAllText(extraFile));

@@ -44,13 +44,23 @@ public static class AtomicFile
     /// <summary>The same for text, as UTF-8 without a byte order mark.</summary>
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Renames an unreadable file so that a new one cannot overwrite it, and answers its new path.</summary>
-    public static string SetAside(string path)
+    /// <summary>Renames a damaged file, or a folder in its place, so that a new one cannot overwrite it, and logs why.</summary>
+    public static void SetAside(string path, string reason)
     {
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
-        File.Move(path, aside);
-        return aside;
+
+        // Despite its name, this moves files too.
+        Directory.Move(path, aside);
+        EngineConsole.Warning($"{path} is damaged and was set aside as {aside}: {reason}");
+    }
+
+    /// <summary>Whether there is a file to read. A folder of its name is set aside, or the file could never be written.</summary>
+    public static bool IsThere(string path)
+    {
+        if (Directory.Exists(path))
+            SetAside(path, "It is a folder.");
+        return File.Exists(path);
     }
 }

@@ -14,4 +14,14 @@ public static class DataFolders
 
     /// <summary>The streaming files inside the package. Not a real folder, but "file://" requests reach into it.</summary>
     public static string Streaming => Package + PackageSeparator + PackageLayout.Streaming;
+
+    /// <summary>A folder in <see cref="Persistent"/>, made if it is missing. A file of its name is set aside.</summary>
+    public static string Make(string name)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.Join(Persistent, name));
+        if (File.Exists(path))
+            AtomicFile.SetAside(path, "It is not a folder.");
+        Directory.CreateDirectory(path);
+        return path;
+    }
 }

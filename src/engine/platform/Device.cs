@@ -28,8 +28,12 @@ public static class Device
     private static string LoadOrMakeId()
     {
         var path = Path.Combine(DataFolders.Persistent, "device-id");
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: IdLength } stored)
-            return stored;
+        if (AtomicFile.IsThere(path))
+        {
+            if (File.ReadAllText(path).Trim() is { Length: IdLength } stored && stored.All(char.IsAsciiHexDigit))
+                return stored;
+            AtomicFile.SetAside(path, "It holds no id.");
+        }
 
         var id = Chance.Fork($"device {Clock.UtcNow.Ticks}").GetHexString(IdLength, lowercase: true);
         AtomicFile.Replace(path, id);

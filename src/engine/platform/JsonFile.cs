@@ -8,7 +8,7 @@ public static class JsonFile
     /// <summary>None when the file is missing or damaged; a damaged one is set aside with a warning.</summary>
     public static T? ReadOrSetAside<T>(string path, JsonSerializerOptions format) where T : class
     {
-        if (!File.Exists(path))
+        if (!AtomicFile.IsThere(path))
             return null;
 
         try
@@ -17,7 +17,7 @@ public static class JsonFile
         }
         catch (JsonException exception)
         {
-            EngineConsole.Warning($"{path} is damaged and was set aside as {AtomicFile.SetAside(path)}: {exception.Message}");
+            AtomicFile.SetAside(path, exception.Message);
             return null;
         }
     }

@@ -78,6 +78,14 @@ public sealed partial class RewardsMgr
 
     private void OnUserInfoFetched(RewardsCallback<RewardsUser>.Respond respond)
     {
+        if (respond.code == RewardsCode.NotSignedIn && inited && RewardsSaveDataHandler.UserId.Length > 0)
+        {
+            // Asking again would never help, and only a player without a user id is offered the sign-in.
+            Log.w("The rewards service no longer knows the user {0}, who must sign in again.", RewardsSaveDataHandler.UserId);
+            RewardsSaveDataHandler.data.SetUserId("");
+            return;
+        }
+
         if (!respond.success)
         {
             FloatMessage.S.ShowMsg("获取用户信息失败");

@@ -46,6 +46,7 @@ public abstract class DataTable<TSelf, TRow, TKey>(string fileName, Func<TRow, T
         try
         {
             table.ReadRows(new DataStreamReader(fileData));
+            table.CheckRows(table.m_DataList);
         }
         catch when (count == 0)
         {
@@ -87,6 +88,11 @@ public abstract class DataTable<TSelf, TRow, TKey>(string fileName, Func<TRow, T
 
     /// <summary>Runs for each row that was accepted, in file order, to build what the table derives from its rows.</summary>
     protected virtual void CompleteRowAdd(TRow row)
+    {
+    }
+
+    /// <summary>Throws if the game could not run on the rows that a file has given.</summary>
+    protected virtual void CheckRows(IReadOnlyList<TRow> rows)
     {
     }
 

@@ -133,7 +133,8 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
 
         Restore(Define.RECORD_USER_LEVEL, static text =>
         {
-            if (int.TryParse(text, out var level) && level > 0)
+            // A lower one only means that a report was lost, and must not take back the levels won since.
+            if (int.TryParse(text, out var level) && level > PlayerInfoMgr.data.passLevel && level <= GameData.HighestLevel)
                 PlayerInfoMgr.data.SetServerPassLevel(level);
         });
         Restore(Define.RECORD_USER_CLOCK, static days => PlayerInfoMgr.data.clockData.SetRewardDay(days));

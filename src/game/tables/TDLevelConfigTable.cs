@@ -68,6 +68,12 @@ public sealed class TDLevelConfigTable() : DataTable<TDLevelConfigTable, TDLevel
         return DicPig[LstPigId[RandomHelper.Range(0, Math.Clamp(GetUnlockPigMaxId(), 1, LstPigId.Count))]];
     }
 
+    protected override void CheckRows(IReadOnlyList<TDLevelConfig> rows)
+    {
+        if (rows.Count == 0 || rows.Index().Any(row => row.Item.levelID != row.Index + 1))
+            throw new InvalidDataException("The levels must run from 1 without gaps.");
+    }
+
     protected override void CompleteRowAdd(TDLevelConfig row)
     {
         if (row.unlockPigId > 0 && m_DicPig.TryAdd(row.unlockPigId, row.unlockPigName))

@@ -20,6 +20,7 @@ public sealed partial class Journal(string path, int maxBytes = 2 * 1024 * 1024)
     private readonly Lock m_Gate = new();
     private readonly HashSet<string> m_Secrets = [];
     private bool m_HasWarned;
+    private bool m_EndsInWholeLine;
 
     [GeneratedRegex("(token|secret|password|(app|api|dev|access|private)[-_]?key|(open|union)[-_]?id)$", RegexOptions.IgnoreCase)]
     private static partial Regex SecretName { get; }
@@ -116,19 +117,33 @@ public sealed partial class Journal(string path, int maxBytes = 2 * 1024 * 1024)
             if (line.Length > maxBytes / 2)
                 throw new IOException($"An entry of {line.Length} bytes is too large.");
 
+            if (!m_EndsInWholeLine && AtomicFile.IsThere(path))
+                DropTornLine();
+
             var file = new FileInfo(path);
             if (file.Exists && file.Length + line.Length > maxBytes)
                 DropOlderHalf();
             file.Directory?.Create();
             File.AppendAllBytes(path, line);
+            m_EndsInWholeLine = true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // An SDK that cannot send does not trouble the game.
             if (!m_HasWarned)
                 EngineConsole.Warning($"The journal could not be written: {exception.Message}");
-            m_HasWarned = true;
+            (m_HasWarned, m_EndsInWholeLine) = (true, false);
         }
+    }
+
+    // A crash or a full disk leaves one, and the next entry would be lost in it.
+    private void DropTornLine()
+    {
+        var contents = File.ReadAllBytes(path).AsSpan();
+        if (contents is [] or [.., (byte)'\n'])
+            return;
+        AtomicFile.Replace(path, contents[..(contents.LastIndexOf((byte)'\n') + 1)]);
+        EngineConsole.Warning($"{path} ended in an unfinished entry, which was dropped.");
     }
 
     private void DropOlderHalf()

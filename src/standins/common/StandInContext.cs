@@ -8,7 +8,7 @@ public sealed class StandInContext
     private StandInContext() => Network = new StandInNetwork(Faults);
 
     /// <summary>Their own corner of the data folder, out of reach of whatever clears the game's cache.</summary>
-    public string Folder { get; } = Directory.CreateDirectory(Path.Combine(DataFolders.Persistent, FolderName)).FullName;
+    public string Folder { get; } = DataFolders.Make(FolderName);
 
     public Journal Journal { get; } = new(Path.Combine(DataFolders.Persistent, Journal.FileName));
 

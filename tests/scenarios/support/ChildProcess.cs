@@ -48,7 +48,12 @@ public sealed class ChildProcess : IDisposable
 
     /// <summary>Starts one of our own programs, such as "Calvorn.Drive", as the build left it.</summary>
     public static ChildProcess Own(string name, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null) =>
-        new("dotnet", [Path.Combine(Repository.Root, $"artifacts/bin/{name}/release/{name}.dll"), .. arguments], environment);
+        new("dotnet", [PathOf(name), .. arguments], environment);
+
+    /// <summary>The same, bound by file permissions even where the tests run as root.</summary>
+    public static ChildProcess OwnUnprivileged(string name, IEnumerable<string> arguments) => Environment.IsPrivilegedProcess
+        ? new("setpriv", ["--bounding-set=-all", "--inh-caps=-all", "dotnet", PathOf(name), .. arguments])
+        : Own(name, arguments);
 
     public void WriteLine(string line) => m_Process.StandardInput.WriteLine(line);
 
@@ -85,6 +90,8 @@ public sealed class ChildProcess : IDisposable
         Kill();
         m_Process.Dispose();
     }
+
+    private static string PathOf(string name) => Path.Combine(Repository.Root, $"artifacts/bin/{name}/release/{name}.dll");
 
     // Threads of their own: the pool's are few, and the tests beside this one block them.
     private static Thread Read(StreamReader stream, Action<string> onLine, Action? onEnd)

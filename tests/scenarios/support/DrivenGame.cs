@@ -12,13 +12,18 @@ public sealed class DrivenGame : IDisposable
 {
     private readonly string[] m_Options;
     private ChildProcess? m_Process;
-    private DateTimeOffset m_Now = EngineTest.StartTime;
 
     /// <summary>The game starts with the first step, so that files can be put into <see cref="Data"/> before.</summary>
     /// <param name="options">Further options of the driver, such as "--debug-keys".</param>
     public DrivenGame(params string[] options) => m_Options = options;
 
     public TempFolder Data { get; } = new();
+
+    /// <summary>The time at which the next start begins.</summary>
+    public DateTimeOffset Now { get; set; } = EngineTest.StartTime;
+
+    /// <summary>Whether file permissions must hold for it, which they do not for root.</summary>
+    public bool IsUnprivileged { get; init; }
 
     /// <summary>What the running game has printed.</summary>
     public string Log => m_Process?.Log ?? "";
@@ -74,11 +79,29 @@ public sealed class DrivenGame : IDisposable
     /// <summary>Ends the game as a power cut would. The next step starts it again.</summary>
     public void Kill() => Stop(process => process.Kill());
 
+    /// <summary>Kills it whatever it is doing, asking nothing first. Answers all that it had printed.</summary>
+    public string KillAtOnce()
+    {
+        using var process = m_Process;
+        m_Process = null;
+        process?.Kill();
+        return process?.Log ?? "";
+    }
+
+    /// <summary>Starts a game that must refuse to run, and answers the one line in which it says why.</summary>
+    public string Refusal()
+    {
+        using var process = Start();
+        process.CloseInput();
+        Assert.Equal(1, process.WaitForExit());
+        return Assert.Single(process.Log.Split('\n'));
+    }
+
     /// <summary>Quits if it is running, lets some time pass, and starts it again.</summary>
     public void Restart(TimeSpan after = default)
     {
         Quit();
-        m_Now += after;
+        Now += after;
         Step(0);
     }
 
@@ -97,16 +120,23 @@ public sealed class DrivenGame : IDisposable
     /// <summary>Sends a command that may be refused.</summary>
     public JsonNode Try(string command)
     {
-        var now = m_Now.ToString("O", CultureInfo.InvariantCulture);
-        m_Process ??= ChildProcess.Own("Calvorn.Drive", ["--data-dir", Data.Path, "--now", now, .. m_Options]);
-        m_Process.WriteLine(command);
+        (m_Process ??= Start()).WriteLine(command);
         return JsonNode.Parse(m_Process.ReadLine()) ?? throw new InvalidOperationException($"{command} was answered with null.");
     }
+
+    /// <summary>Sends a command and does not wait. Only <see cref="KillAtOnce"/> may follow.</summary>
+    public void Begin(string command) => (m_Process ??= Start()).WriteLine(command);
 
     public void Dispose()
     {
         using (Data)
             Kill();
+    }
+
+    private ChildProcess Start()
+    {
+        string[] options = ["--data-dir", Data.Path, "--now", Now.ToString("O", CultureInfo.InvariantCulture), .. m_Options];
+        return IsUnprivileged ? ChildProcess.OwnUnprivileged("Calvorn.Drive", options) : ChildProcess.Own("Calvorn.Drive", options);
     }
 
     private void Stop(Action<ChildProcess> end)
@@ -117,7 +147,7 @@ public sealed class DrivenGame : IDisposable
         {
             if (process.HasExited)
                 return;
-            m_Now = (DateTimeOffset?)Try("step 0")["now"] ?? m_Now;
+            Now = (DateTimeOffset?)Try("step 0")["now"] ?? Now;
             var errors = TakeErrors();
             end(process);
             Assert.True(errors.Length == 0, $"Errors were logged:\n{string.Join('\n', errors)}\n\n{process.Log}");

@@ -18,8 +18,17 @@ internal sealed class AssetArchive
 
     public IEnumerable<string> Names => m_Files.Keys;
 
-    public static AssetArchive? Open(string path, byte[]? contents = null) =>
-        (contents ?? Package.ReadFile(path)) is { } bytes ? new AssetArchive(new Package(path, new MemoryStream(bytes))) : null;
+    /// <summary>One from outside the application package is checked whole, so that damage shows here and not in play.</summary>
+    public static AssetArchive? Open(string path, byte[]? contents = null)
+    {
+        if ((contents ?? Package.ReadFile(path)) is not { } bytes)
+            return null;
+
+        var package = new Package(path, new MemoryStream(bytes));
+        if (!path.StartsWith(DataFolders.Package + DataFolders.PackageSeparator, StringComparison.Ordinal))
+            package.Verify();
+        return new AssetArchive(package);
+    }
 
     public bool Contains(string name) => m_Files.ContainsKey(name);
 

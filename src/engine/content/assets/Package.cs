@@ -5,6 +5,8 @@ namespace Ostrel.Engine;
 /// <summary>A zip archive whose entries any thread may read, by names in any letter case.</summary>
 public sealed class Package : IDisposable
 {
+    private const uint Crc32Polynomial = 0xEDB88320;
+
     private static readonly Lazy<Package> s_Current = new(() => Open(DataFolders.Package));
 
     private readonly Lock m_Gate = new();
@@ -65,4 +67,23 @@ public sealed class Package : IDisposable
     }
 
     internal uint ChecksumOf(string entry) => m_Entries[entry].Crc32;
+
+    /// <exception cref="InvalidDataException">An entry differs from its checksum, which reading alone does not notice.</exception>
+    internal void Verify()
+    {
+        foreach (var entry in m_Entries.Values)
+        {
+            using var stream = new BufferedStream(entry.Open());
+            var (sum, length) = (uint.MaxValue, 0L);
+            for (; stream.ReadByte() is >= 0 and var next; length++)
+            {
+                sum ^= (uint)next;
+                for (var bit = 0; bit < 8; bit++)
+                    sum = (sum >> 1) ^ ((sum & 1) * Crc32Polynomial);
+            }
+
+            if (~sum != entry.Crc32 || length != entry.Length)
+                throw new InvalidDataException($"The entry {entry.FullName} is damaged.");
+        }
+    }
 }

@@ -70,8 +70,8 @@ public class DataClassHandler<T> where T : IDataClass, new()
         if (s_Data is not null && ERunner.Run(s_Data.OnDataLoadFinish))
             return;
 
-        if (new FileInfo(dataFilePath) is { Exists: true, Length: > 0 })
-            ERunner.Run(static () => Log.w("An unusable save file was kept as {0}", AtomicFile.SetAside(dataFilePath)));
+        if (Path.Exists(dataFilePath))
+            ERunner.Run(static () => AtomicFile.SetAside(dataFilePath, $"It holds no usable {typeof(T).Name}."));
         if (!ERunner.Run(ResetAsNew))
             ResetAsNew();
     }

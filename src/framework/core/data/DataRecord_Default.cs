@@ -81,6 +81,16 @@ public sealed class DataRecord_Default : IDataRecord
     /// <summary>Where a file of the record would lie. The record itself lives only in the preferences.</summary>
     public string GetLocalFilePath() => FilePath.GetPersistentPath("Record/") + "dataRecord.bin";
 
-    private T GetNumber<T>(string key, T defaultValue) where T : INumber<T> =>
-        !m_DataMap.TryGetValue(key, out var text) ? defaultValue : text.Length == 0 ? T.Zero : T.Parse(text, Invariant);
+    private T GetNumber<T>(string key, T defaultValue) where T : INumber<T>
+    {
+        if (!m_DataMap.TryGetValue(key, out var text))
+            return defaultValue;
+        if (text.Length == 0)
+            return T.Zero;
+        if (T.TryParse(text, Invariant, out var number))
+            return number;
+
+        Log.w("The recorded {0} has an impossible value and is passed over.", key);
+        return defaultValue;
+    }
 }

@@ -1,8 +1,10 @@
+using System.ComponentModel.DataAnnotations;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Xml;
 using System.Xml.Serialization;
 
@@ -18,6 +20,7 @@ public static partial class SerializeHelper
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SkipImpossibleValues } },
     };
 
     /// <summary>Set by the host before anything encrypted is read or written.</summary>
@@ -39,7 +42,10 @@ public static partial class SerializeHelper
         });
     }
 
-    /// <summary>The constructor runs first, so a member that the file lacks keeps its default. No file is no error.</summary>
+    /// <summary>
+    /// The constructor runs first, so a member that the file lacks keeps its default. So does one that the file wrongly
+    /// sets to null, or to a value outside its <see cref="RangeAttribute"/>. No file is no error.
+    /// </summary>
     public static T? DeserializeJson<T>(string? path, bool encry) where T : class =>
         HasJsonPath(path) ? ReadJson<T>(() => File.Exists(path) ? File.ReadAllBytes(path) : null, encry) : null;
 
@@ -93,6 +99,25 @@ public static partial class SerializeHelper
         {
             Log.w("DeserializeBinary Failed:{0}", exception.Message);
             return null;
+        }
+    }
+
+    // One bad value must cost neither the rest of the record nor, later and far from here, the game.
+    private static void SkipImpossibleValues(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member.Set is not { } set)
+                continue;
+            var range = member.AttributeProvider?.GetCustomAttributes(true).OfType<RangeAttribute>().FirstOrDefault();
+            member.Set = (owner, value) =>
+            {
+                var hasWrongNull = value is null ? !member.IsSetNullable : value is IEnumerable<object?> list && list.Contains(null);
+                if (hasWrongNull || range?.IsValid(value) == false)
+                    Log.w("The saved {0}.{1} has an impossible value and was reset.", type.Type.Name, member.Name);
+                else
+                    set(owner, value);
+            };
         }
     }
 

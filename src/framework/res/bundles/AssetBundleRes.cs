@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>A bundle file: the downloaded copy if there is one, else the shipped one.</summary>
+/// <summary>A bundle file: the downloaded copy if there is a sound one, else the shipped one.</summary>
 public sealed class AssetBundleRes : AbstractRes
 {
     private bool m_UnloadFlag = true;
@@ -100,6 +100,8 @@ public sealed class AssetBundleRes : AbstractRes
     private bool Finish(AssetBundle? bundle)
     {
         m_UnloadFlag = true;
+        if (bundle is null && File.Exists(ProjectPathConfig.AssetBundleName2ExterUrl(m_Name)))
+            bundle = AssetBundle.Open(FilePath.streamingAssetsPath + ProjectPathConfig.abRelativePath + m_Name);
         if (bundle is null)
         {
             Log.e("Failed Load AssetBundle:" + m_Name);

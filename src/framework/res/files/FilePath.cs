@@ -18,9 +18,8 @@ public static class FilePath
     /// <summary>A folder in the data folder, made if it is missing.</summary>
     public static string GetPersistentPath(string subFolder)
     {
-        var path = persistentDataPath + subFolder;
-        Directory.CreateDirectory(path);
-        return path;
+        DataFolders.Make(subFolder);
+        return persistentDataPath + subFolder;
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Text.Unicode;
+
 namespace Ostrel;
 
 /// <summary>One batch of tables, read off the main thread. Whatever goes wrong is logged, and the batch always ends.</summary>
@@ -54,15 +56,35 @@ public sealed class TableReadThreadWork
 
     private static void ReadTable(ReadParams job)
     {
-        var fileData = FileMgr.S.ReadSync(job.filePath);
+        var downloaded = FileMgr.S.ReadSyncExtenal(job.filePath);
+        if (downloaded is null)
+        {
+            TryParse(job, FileMgr.S.ReadSyncInternal(job.filePath));
+        }
+        else if (!IsWholeText(downloaded) || !TryParse(job, downloaded))
+        {
+            Log.w("The downloaded {0} is damaged; the packed table is used.", job.filePath);
+            TryParse(job, FileMgr.S.ReadSyncInternal(job.filePath));
+        }
+    }
+
+    // The parser is lenient: it would take a file that is cut short or garbled for a table with fewer or odder rows.
+    private static bool IsWholeText(byte[] file) =>
+        file is [.., (byte)'\n'] && file.AsSpan().Count((byte)'\n') >= DataStreamReader.SCHEME_ROW_LEN
+        && !file.Contains((byte)0) && Utf8.IsValid(file);
+
+    private static bool TryParse(ReadParams job, byte[]? fileData)
+    {
         try
         {
             job.tableInfo.parseRun(fileData);
+            return true;
         }
         catch (Exception exception)
         {
             Log.e("Parse table error TD" + job.tableInfo.fileName);
             Log.e($"{exception.Message}\n{exception.StackTrace}");
+            return false;
         }
     }
 

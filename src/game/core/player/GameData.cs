@@ -1,8 +1,13 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Mistova.Game;
 
 /// <summary>The player record. Every public field is a key of the save file, so none may be renamed.</summary>
 public sealed partial class GameData : IDataClass
 {
+    /// <summary>Far above any level table; a level beyond it can only come from damaged data.</summary>
+    internal const int HighestLevel = 1_000_000;
+
     private const string StartingCoins = "1000000";
     private const int EcpmHistoryLength = 5;
 
@@ -10,7 +15,7 @@ public sealed partial class GameData : IDataClass
     public string lastPlayTimeString = "0";
 
     /// <summary>The highest level passed; the next one played is one more.</summary>
-    public int passLevel;
+    [Range(0, HighestLevel)] public int passLevel;
 
     public string strCoins = StartingCoins;
     public int diamondCounts;

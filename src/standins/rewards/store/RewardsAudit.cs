@@ -7,7 +7,7 @@ namespace Calvorn.StandIns;
 /// <param name="dataFolder">The game's data folder.</param>
 public sealed class RewardsAudit(string dataFolder, string? userId = null)
 {
-    private readonly RewardsDatabase m_Database = new(Path.Combine(dataFolder, StandInContext.FolderName));
+    private readonly RewardsDatabase m_Database = new(Path.Combine(dataFolder, StandInContext.FolderName), staysOpen: false);
 
     public long Balance(string asset) => m_Database.Transact(sql => new Ledger(sql, User(sql)).Balance(asset));
 

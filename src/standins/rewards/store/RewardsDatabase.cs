@@ -3,7 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace Calvorn.StandIns;
 
 /// <summary>The rewards service's SQLite file. It is made on first use.</summary>
-internal sealed class RewardsDatabase(string folder)
+/// <param name="staysOpen">False for a visitor, who must not hold the file between transactions.</param>
+internal sealed class RewardsDatabase(string folder, bool staysOpen = true)
 {
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -33,33 +34,31 @@ internal sealed class RewardsDatabase(string folder)
             type INTEGER NOT NULL, content TEXT NOT NULL, time INTEGER NOT NULL);
         """;
 
-    private const string FileName = "rewards.db";
-
     // SQLite's own result codes.
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    private readonly string m_ConnectionString =
-        new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName) }.ToString();
-
+    private readonly string m_Path = Path.Combine(folder, "rewards.db");
     private bool m_HasSchema;
 
     /// <summary>A damaged file would fail every request for good. It is kept under another name, and new books begin.</summary>
     public void SetAsideIfDamaged()
     {
-        var path = Path.Combine(folder, FileName);
-        if (!File.Exists(path) || !IsDamaged())
-            return;
+        var log = m_Path + "-wal";
+        var files = Array.FindAll([log, m_Path + "-shm", m_Path], AtomicFile.IsThere);
 
-        if (File.Exists(path + "-wal"))
-            AtomicFile.SetAside(path + "-wal");
-        EngineConsole.Warning($"{path} is damaged and was set aside as {AtomicFile.SetAside(path)}.");
+        // SQLite would delete a log that it finds without its database.
+        var damage = HasBytes(m_Path) ? FindDamage() : HasBytes(log) ? "Its database is lost." : null;
+        if (damage is null)
+            return;
+        foreach (var file in files.Where(File.Exists))
+            AtomicFile.SetAside(file, damage);
     }
 
     /// <summary>Runs the work as one transaction: if it throws, nothing of it is kept.</summary>
     public T Transact<T>(Func<Sql, T> work)
     {
-        using var connection = new SqliteConnection(m_ConnectionString);
+        using var connection = Connection(staysOpen);
         connection.Open();
         var sql = new Sql(connection);
 
@@ -75,19 +74,26 @@ internal sealed class RewardsDatabase(string folder)
         return result;
     }
 
-    private bool IsDamaged()
+    private static bool HasBytes(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
+
+    private SqliteConnection Connection(bool isPooled) =>
+        new(new SqliteConnectionStringBuilder { DataSource = m_Path, Pooling = isPooled }.ToString());
+
+    private string? FindDamage()
     {
         // Outside the pool, which would keep the file open.
-        using var connection = new SqliteConnection(m_ConnectionString + ";Pooling=False");
+        using var connection = Connection(isPooled: false);
         try
         {
             connection.Open();
-            return new Sql(connection).Text($"PRAGMA quick_check(1)") != "ok";
+            return new Sql(connection).Text($"PRAGMA integrity_check(1)") is not "ok" and var finding
+                ? $"{finding}".ReplaceLineEndings(" ")
+                : null;
         }
         catch (SqliteException exception)
         {
             // Any other trouble, such as a locked file, is for the requests to report.
-            return exception.SqliteErrorCode is Corrupt or NotADatabase;
+            return exception.SqliteErrorCode is Corrupt or NotADatabase ? exception.Message : null;
         }
     }
 }

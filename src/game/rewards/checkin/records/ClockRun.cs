@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 
 namespace Mistova.Game;
@@ -12,7 +13,7 @@ public abstract class ClockRun : DataDirtyHandler
     private const char DaySeparator = '_';
 
     /// <summary>From 1; one past the last day once the run is complete.</summary>
-    public int curContinueDay = 1;
+    [Range(1, LastDay + 1)] public int curContinueDay = 1;
 
     /// <summary>The run broke at the last roll-over, and the player has not been told yet.</summary>
     public bool isPopFail;

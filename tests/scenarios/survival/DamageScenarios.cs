@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Calvorn.StandIns;
+using Xunit.Abstractions;
+
+namespace Calvorn.Scenarios.Tests;
+
+/// <summary>
+/// Starts the game on a used data folder with one thing spoilt. SOAK_DAMAGE is a regular expression that picks the trials
+/// by name; "." is all of them.
+/// </summary>
+public sealed class DamageScenarios(UsedFolder used, ITestOutputHelper output) : IClassFixture<UsedFolder>
+{
+    private const string Database = "standins/rewards.db";
+
+    // One for each way of recovering.
+    private static readonly string[] s_Usual =
+    [
+        "player truncated", "player every object null", "player every number negative", "account a folder", "cache a file",
+        "prefs.json every string odd", "device-id garbled", "settings.json truncated", "journal.jsonl truncated",
+        "standins/rewards.db garbled inside", "standins/rewards.db emptied", "Res/config/LevelConfig.txt truncated",
+        "Res/config/LevelConfig.txt without rows", "Res/Assets/art/board garbled inside",
+    ];
+
+    private readonly ConcurrentQueue<string> m_Outcomes = [];
+
+    [Fact]
+    public void A_spoilt_file_is_named_or_recovered_from_and_costs_no_other_data()
+    {
+        var pattern = Environment.GetEnvironmentVariable("SOAK_DAMAGE");
+        var trials = Damage.AllOf(used).Where(damage => pattern is null ? s_Usual.Contains($"{damage}") : Regex.IsMatch($"{damage}", pattern));
+
+        Trials.Run(trials, damage => m_Outcomes.Enqueue(Try(damage)));
+
+        Assert.True(pattern is not null || m_Outcomes.Count == s_Usual.Length, "A usual trial no longer exists.");
+        output.WriteLine($"{m_Outcomes.Count} trials on {used.Files.Count()} files");
+        output.WriteLine(string.Join('\n', m_Outcomes.CountBy(outcome => outcome).Select(count => $"{count.Key}: {count.Value}")));
+    }
+
+    /// <summary>Opens all that the level's screen leads to, since that is where the saved values are used.</summary>
+    private static void LookAround(DrivenGame game)
+    {
+        const string checkIn = "click 594 176", wheelOrTask = "click 694 176";
+        string[] buttons = ["m_BtnSetting", "m_BtnMyPig", "m_BtnWithdraw", "m_BtnExChange", "m_BtnRank"];
+        foreach (var entry in buttons.Select(button => $"press GamingPanel {button}").Concat([checkIn, wheelOrTask]))
+        {
+            game.Do(entry);
+            game.Step(1);
+            game.Do("enter");
+        }
+    }
+
+    /// <summary>The other check-in, and the task that follows the wheel, read parts of the record that are idle before.</summary>
+    private static void MoveOnToLaterFeatures(DrivenGame game)
+    {
+        game.UseSettings("""{ "abVariants": { "Q482_Clock_group2": "group_c" } }""");
+        Damage.Edit(game.Data[SaveFile.Player], record =>
+        {
+            record["newPassLevel"] = 20;
+            Assert.IsType<JsonObject>(record["taskData"])["canShowActivity"] = true;
+        });
+    }
+
+    private static byte[]? BytesOf(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    private string Try(Damage damage)
+    {
+        using var game = new DrivenGame();
+        used.CopyTo(game);
+        if (Regex.IsMatch(damage.How, "clockCData|startTimeStamp|taskData.lstItems|newPassLevel"))
+            MoveOnToLaterFeatures(game);
+        var path = game.Data[damage.File];
+        damage.Spoil(path);
+        var spoilt = BytesOf(path);
+
+        // What a person wrote, or put there, is theirs to mend.
+        if ((damage.File == "settings.json" && !Regex.IsMatch(damage.How, @"height odd")) || $"{damage}" == "lock a folder")
+        {
+            Assert.Contains(path, game.Refusal());
+            Assert.Equal(spoilt, BytesOf(path));
+            return "refused in one line";
+        }
+
+        game.Do("enter");
+        var errors = game.TakeErrors();
+        var isSetAside = Path.Exists(path + ".damaged");
+        if (!isSetAside && !damage.BreaksFormat)
+            Assert.DoesNotContain(errors, error => error.Contains("Exception"));
+
+        // A database that SQLite has opened may have taken in its log.
+        if (isSetAside && damage.File != Database)
+            Assert.Equal(spoilt, BytesOf(path + ".damaged"));
+
+        var audit = new RewardsAudit(game.Data.Path);
+        var balance = audit.Balance("redpack");
+        if (!damage.File.StartsWith(Database) && damage.File != "standins")
+            Assert.Equal(used.Balance, balance);
+
+        LookAround(game);
+        var level = (int?)game.Do("autoplay 1")["level"];
+        game.Step(0);
+        var log = game.Log;
+        game.Quit();
+        Assert.InRange(level ?? 0, UsedFolder.PassLevel + 2, int.MaxValue);
+        Assert.InRange(audit.Balance("redpack"), balance + 1, long.MaxValue);
+        Assert.Equal(audit.LedgerSum("redpack"), audit.Balance("redpack"));
+        Assert.Equal(level - 1, SaveFile.PassLevel(game.Data));
+
+        var isLogged = log.Split('\n').Any(line => Regex.IsMatch(line, "^(warning|error): ")
+            && (line.Contains(damage.File.Replace("Res/", "")) || line.Contains("impossible value")));
+        return isLogged ? "logged recovery" : damage.BreaksFormat ? $"nothing logged for {damage}" : "played on";
+    }
+}
