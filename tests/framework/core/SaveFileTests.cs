@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Ostrel.Tests;
 
 public sealed class SaveFileTests : EngineTest
@@ -39,7 +41,7 @@ public sealed class SaveFileTests : EngineTest
     [InlineData("not base64", false)]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
     [InlineData("""{"coins":""", true)]
-    [InlineData("""{"items":null}""", true)]
+    [InlineData("""{"coins":null}""", true)]
     public void An_unusable_file_is_kept_aside_and_the_record_starts_afresh(string content, bool encrypt)
     {
         if (encrypt)
@@ -54,6 +56,16 @@ public sealed class SaveFileTests : EngineTest
         Assert.Single(TakeErrors());
         Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged"));
         Assert.Equal("新", SerializeHelper.DeserializeJson<Purse>(SavePath, true)?.Name);
+    }
+
+    [Fact]
+    public void An_impossible_value_keeps_its_default_and_costs_nothing_else()
+    {
+        WriteSave("""{"Name":"旧","coins":-1,"marks":null,"items":{"a":[null]}}""");
+        Handler.Load();
+
+        Assert.Equal(("旧", 5, 1, 0), (Handler.data.Name, Handler.data.coins, Handler.data.marks[0], Handler.data.items.GetItemCount(4)));
+        Assert.Equal(3, Warnings.Length);
     }
 
     [Fact]
@@ -120,7 +132,7 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(
             ("1:2", false, 0, 7),
             (record.GetString("a"), record.GetBool("flag", true), record.GetInt("empty", 7), record.GetInt("b", 7)));
-        Assert.Throws<FormatException>(() => record.GetInt("flag"));
+        Assert.Equal(3, record.GetInt("flag", 3));
         Assert.Throws<ArgumentException>(() => record.SetString("b", "x|y"));
 
         record.Reset();
@@ -150,7 +162,7 @@ public sealed class SaveFileTests : EngineTest
 
     public sealed class Purse : IDataClass
     {
-        public int coins = 5;
+        [Range(0, 99)] public int coins = 5;
         public List<int> marks = [1];
         public ItemPairHandler items = new();
 

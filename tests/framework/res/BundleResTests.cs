@@ -46,17 +46,14 @@ public sealed class BundleResTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_assets_of_a_damaged_bundle_fail_and_the_batch_finishes(bool async)
+    public void A_damaged_download_gives_way_to_the_shipped_bundle(bool async)
     {
         Data.Write(CardBundle, "damaged");
 
-        Assert.False(Load("TestCard", async));
+        Assert.True(Load("TestCard", async));
 
-        Assert.Collection(
-            TakeErrors(),
-            error => Assert.EndsWith("Failed Load AssetBundle:templates/testcard", error),
-            error => Assert.EndsWith("Failed to Load Asset, Not Find AssetBundleImage:templates/testcard", error));
-        Assert.Equal(1, AssetBundleRes.s_ActiveCount);
+        Assert.Contains(Warnings, warning => warning.Contains("testcard cannot be read"));
+        Assert.Equal(2, AssetBundleRes.s_ActiveCount);
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public sealed class TableLoadingTests() : EngineTest(Fixture("res"))
     [Fact]
     public void A_batch_parses_off_the_main_thread_and_finishes_on_it_whatever_its_files_hold()
     {
-        Data.Write("Res/config/guide.txt", "one\ttwo\n");
+        Data.Write("Res/config/guide.txt", "one\ttwo\nint\nId\n");
         var (main, parser, finisher) = (Environment.CurrentManagedThreadId, 0, 0);
         TDTableMetaData[] tables =
         [

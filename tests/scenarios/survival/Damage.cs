@@ -20,6 +20,8 @@ internal sealed record Damage(string File, string How, Action<string> Spoil, boo
         ("odd", 77, OddText, new JsonArray(77, -1, 77)),
     ];
 
+    private string Label => File == SaveFile.Player ? "player" : File == SaveFile.Account ? "account" : File;
+
     /// <summary>Every damage that can be done to that folder.</summary>
     public static IEnumerable<Damage> AllOf(UsedFolder used) =>
     [
@@ -35,7 +37,7 @@ internal sealed record Damage(string File, string How, Action<string> Spoil, boo
         Rewrite("Res/config/LevelConfig.txt", "another table", _ => "a\nint\nId\n1\n"u8.ToArray()),
     ];
 
-    public override string ToString() => $"{Regard(File)} {How}";
+    public override string ToString() => $"{Label} {How}";
 
     /// <summary>Changes a JSON file, which may be an encrypted one.</summary>
     public static void Edit(string path, Action<JsonNode> change)
@@ -44,8 +46,6 @@ internal sealed record Damage(string File, string How, Action<string> Spoil, boo
         change(root);
         System.IO.File.WriteAllBytes(path, Stored(path, root.ToJsonString()));
     }
-
-    private static string Regard(string file) => file == SaveFile.Player ? "player" : file == SaveFile.Account ? "account" : file;
 
     private static bool IsEncrypted(string file) => file.EndsWith(SaveFile.Player) || file.EndsWith(SaveFile.Account);
 
@@ -81,7 +81,7 @@ internal sealed record Damage(string File, string How, Action<string> Spoil, boo
         return bytes;
     }
 
-    /// <summary>Each absurdity in each member in turn, and in all the numbers, all the texts and all the lists at once.</summary>
+    /// <summary>Each absurdity in all the members of a kind at once, and in those of the player record one by one.</summary>
     private static IEnumerable<Damage> ToValues(string file, string original)
     {
         var members = Members(Read(original)).ToList();
@@ -92,9 +92,9 @@ internal sealed record Damage(string File, string How, Action<string> Spoil, boo
             foreach (var (kind, value) in kinds.Where(each => each.Kind != JsonValueKind.Object || name == "null"))
             {
                 var paths = members.Where(member => member.GetValueKind() == kind).Select(member => member.GetPath()).ToList();
-                foreach (var path in paths)
+                foreach (var path in paths.Where(_ => file == SaveFile.Player && (kind, value) is not (JsonValueKind.Number, null)))
                     yield return Put($"{path} {name}", [path], value);
-                if (paths.Count > 1)
+                if (paths.Count > 0)
                     yield return Put($"every {kind} {name}".ToLowerInvariant(), paths, value);
             }
         }

@@ -74,24 +74,40 @@ public sealed class DamageScenarios(UsedFolder used, ITestOutputHelper output) :
         damage.Spoil(path);
         var spoilt = BytesOf(path);
 
-        // What a person wrote, or put there, is theirs to mend.
-        if ((damage.File == "settings.json" && !Regex.IsMatch(damage.How, @"height odd")) || $"{damage}" == "lock a folder")
+        // What a person wrote, or put there, is theirs to mend. The one number in the settings may well be an odd one.
+        if ((damage.File == "settings.json" && damage.How != "every number odd") || $"{damage}" == "lock a folder")
         {
-            Assert.Contains(path, game.Refusal());
+            Assert.Contains(damage.BreaksFormat ? path : "setting", game.Refusal());
             Assert.Equal(spoilt, BytesOf(path));
             return "refused in one line";
         }
 
         game.Do("enter");
-        var errors = game.TakeErrors();
         var isSetAside = Path.Exists(path + ".damaged");
-        if (!isSetAside && !damage.BreaksFormat)
-            Assert.DoesNotContain(errors, error => error.Contains("Exception"));
+        if (isSetAside || damage.BreaksFormat)
+            game.TakeErrors();
 
         // A database that SQLite has opened may have taken in its log.
         if (isSetAside && damage.File != Database)
             Assert.Equal(spoilt, BytesOf(path + ".damaged"));
 
+        var log = PlayOn(game, damage);
+        var name = damage.File.Replace("Res/", "");
+        if (Regex.IsMatch(log, $"^(warning|error): .*({Regex.Escape(name)}|impossible value|no books)", RegexOptions.Multiline))
+            return "logged recovery";
+        if (!damage.BreaksFormat)
+            return "played on with the value";
+        if (spoilt is null ? Directory.Exists(path) : BytesOf(path)?.SequenceEqual(spoilt) == true)
+            return "not needed, and left as it was";
+
+        // SQLite passes over a broken log or a spoilt page that it has no use for, and nothing reads the journal's old lines.
+        Assert.True(damage.File.StartsWith(Database) || damage.File == Journal.FileName, "It was overwritten without a word.");
+        return $"passed over in silence: {damage}";
+    }
+
+    /// <summary>The level and the money are as they were, and both go on growing. Answers the log.</summary>
+    private string PlayOn(DrivenGame game, Damage damage)
+    {
         var audit = new RewardsAudit(game.Data.Path);
         var balance = audit.Balance("redpack");
         if (!damage.File.StartsWith(Database) && damage.File != "standins")
@@ -99,16 +115,17 @@ public sealed class DamageScenarios(UsedFolder used, ITestOutputHelper output) :
 
         LookAround(game);
         var level = (int?)game.Do("autoplay 1")["level"];
-        game.Step(0);
+
+        // An absurd address may be reported as such.
+        if (!damage.BreaksFormat)
+            Assert.DoesNotContain(game.TakeErrors(), error => error.Contains("Exception"));
         var log = game.Log;
         game.Quit();
+
         Assert.InRange(level ?? 0, UsedFolder.PassLevel + 2, int.MaxValue);
+        Assert.Equal(level - 1, SaveFile.PassLevel(game.Data));
         Assert.InRange(audit.Balance("redpack"), balance + 1, long.MaxValue);
         Assert.Equal(audit.LedgerSum("redpack"), audit.Balance("redpack"));
-        Assert.Equal(level - 1, SaveFile.PassLevel(game.Data));
-
-        var isLogged = log.Split('\n').Any(line => Regex.IsMatch(line, "^(warning|error): ")
-            && (line.Contains(damage.File.Replace("Res/", "")) || line.Contains("impossible value")));
-        return isLogged ? "logged recovery" : damage.BreaksFormat ? $"nothing logged for {damage}" : "played on";
+        return log;
     }
 }

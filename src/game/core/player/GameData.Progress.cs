@@ -5,7 +5,9 @@ public sealed partial class GameData
     /// <summary>A level was won.</summary>
     public void AddPassLevel()
     {
-        passLevel = Math.Min(passLevel + 1, TDLevelConfigTable.dataList[^1].levelID);
+        // A table that has become shorter must not take levels back.
+        if (passLevel < TDLevelConfigTable.dataList[^1].levelID)
+            passLevel++;
         addLevel++;
         if (taskData.canShowActivity)
             newPassLevel++;
