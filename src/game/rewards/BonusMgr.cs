@@ -133,8 +133,7 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
 
         Restore(Define.RECORD_USER_LEVEL, static text =>
         {
-            // A lower one only means that a report was lost, and must not take back the levels won since.
-            if (int.TryParse(text, out var level) && level > PlayerInfoMgr.data.passLevel && level <= GameData.HighestLevel)
+            if (int.TryParse(text, out var level) && level is > 0 and <= GameData.HighestLevel)
                 PlayerInfoMgr.data.SetServerPassLevel(level);
         });
         Restore(Define.RECORD_USER_CLOCK, static days => PlayerInfoMgr.data.clockData.SetRewardDay(days));

@@ -49,6 +49,9 @@ internal sealed class RewardsServer
     /// <summary>Checks the books, ahead of every request that is made from now on.</summary>
     public void Open() => BackgroundWork.Run(m_Database.SetAsideIfDamaged);
 
+    /// <summary>Makes the requests so far safe from a power cut, and from damage to the database's log.</summary>
+    public void Settle() => BackgroundWork.Run(m_Database.EmptyLog);
+
     /// <summary>A request that needs a signed-in user, whose id the work is given.</summary>
     public void AnswerUser<T>(string operation, IRewardsResult<T>? answer, Func<Sql, string, T> work) =>
         Answer(operation, answer, sql => work(sql, FindUser(sql) ?? throw Refusal.NotSignedIn));

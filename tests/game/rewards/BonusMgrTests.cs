@@ -63,7 +63,7 @@ public sealed class BonusMgrTests : GameTest
     {
         Enter();
 
-        foreach (var (kept, adopted) in new[] { ("13", 13), ("0", 13), ("many", 13), ("", 13), ("4", 4) })
+        foreach (var (kept, adopted) in new[] { ("13", 13), ("0", 13), ("many", 13), ("", 13), ("2147483647", 13), ("4", 4) })
         {
             RewardsMgr.S.ReportAppEvent(Define.RECORD_USER_LEVEL, kept);
             EventSystem.S.Send(RewardsEventID.OnUserInfoRefresh);

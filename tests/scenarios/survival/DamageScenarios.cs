@@ -19,8 +19,8 @@ public sealed class DamageScenarios(UsedFolder used, ITestOutputHelper output) :
     [
         "player truncated", "player every object null", "player every number negative", "account a folder", "cache a file",
         "prefs.json every string odd", "device-id garbled", "settings.json truncated", "journal.jsonl truncated",
-        "standins/rewards.db garbled inside", "standins/rewards.db emptied", "Res/config/LevelConfig.txt truncated",
-        "Res/config/LevelConfig.txt without rows", "Res/Assets/art/board garbled inside",
+        "standins/rewards.db garbled inside", "standins/rewards.db emptied", "standins/rewards.db-wal garbled",
+        "Res/config/LevelConfig.txt truncated", "Res/config/LevelConfig.txt without rows", "Res/Assets/art/board garbled inside",
     ];
 
     private readonly ConcurrentQueue<string> m_Outcomes = [];

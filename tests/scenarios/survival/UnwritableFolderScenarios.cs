@@ -37,8 +37,9 @@ public sealed class UnwritableFolderScenarios : IDisposable
         Assert.Equal(1, SaveFile.PassLevel(m_Game.Data));
 
         Shell(unblock);
+        m_Game.Do("autoplay 1");
         m_Game.Restart();
-        Assert.Equal(5, (int?)m_Game.Do("autoplay 1")["level"]);
+        Assert.Equal(5, (int?)m_Game.Do("autoplay 0")["level"]);
         m_Game.Quit();
         var audit = new RewardsAudit(Folder);
         Assert.Equal(audit.LedgerSum("redpack"), audit.Balance("redpack"));

@@ -31,11 +31,17 @@ internal sealed class BaseModule(RewardsServer server) : IRewardsBase
 
     public void SetUserId(string userId) => server.NamedUser = userId;
 
-    public void ReportAppEvent(string eventName, string eventValue = "") => server.AnswerUser("events", null, (sql, user) =>
+    public void ReportAppEvent(string eventName, string eventValue = "")
     {
-        sql.Execute($"REPLACE INTO app_events VALUES ({user}, {eventName}, {eventValue})");
-        return true;
-    });
+        server.AnswerUser("events", null, (sql, user) =>
+        {
+            sql.Execute($"REPLACE INTO app_events VALUES ({user}, {eventName}, {eventValue})");
+            return true;
+        });
+
+        // The game takes these values over its own, so an older one must never come back.
+        server.Settle();
+    }
 
     public void QueryEventValue(string eventName, IRewardsResult<string> answer) => server.AnswerUser("events", answer,
         (sql, user) => sql.Text($"SELECT value FROM app_events WHERE user = {user} AND name = {eventName}") ?? "");

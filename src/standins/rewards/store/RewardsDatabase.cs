@@ -74,6 +74,21 @@ internal sealed class RewardsDatabase(string folder, bool staysOpen = true)
         return result;
     }
 
+    /// <summary>Moves what the log holds into the file itself. Where that cannot be done, it stays in the log.</summary>
+    public void EmptyLog()
+    {
+        using var connection = Connection(staysOpen);
+        try
+        {
+            connection.Open();
+            new Sql(connection).Execute($"PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException exception)
+        {
+            EngineConsole.Warning($"The log of {m_Path} could not be emptied: {exception.Message}");
+        }
+    }
+
     private static bool HasBytes(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
 
     private SqliteConnection Connection(bool isPooled) =>
