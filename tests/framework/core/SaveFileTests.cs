@@ -64,7 +64,8 @@ public sealed class SaveFileTests : EngineTest
         WriteSave("""{"Name":"旧","coins":-1,"marks":null,"items":{"a":[null]}}""");
         Handler.Load();
 
-        Assert.Equal(("旧", 5, 1, 0), (Handler.data.Name, Handler.data.coins, Handler.data.marks[0], Handler.data.items.GetItemCount(4)));
+        var purse = Handler.data;
+        Assert.Equal(("旧", 5, 1, 0), (purse.Name, purse.coins, purse.marks[0], purse.items.GetItemCount(4)));
         Assert.Equal(3, Warnings.Length);
     }
 

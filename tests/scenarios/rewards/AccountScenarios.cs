@@ -96,6 +96,25 @@ public sealed class AccountScenarios : IDisposable
             Assert.Equal(remains, File.ReadAllBytes(m_Game.Data[file + ".damaged"]));
     }
 
+    [Fact]
+    public void A_kill_between_cancelling_the_account_and_erasing_the_saves_leads_back_to_the_sign_in()
+    {
+        m_Game.Do("enter");
+        var account = File.ReadAllText(m_Game.Data[SaveFile.Account]);
+        Press("GamingPanel", "m_BtnSetting");
+        Press("SettingPanel", "m_BtnSignout");
+        Press("LogoutPanel", "m_ToggleOn");
+        m_Game.Try("press LogoutPanel m_BtnAgree");
+        m_Game.Try("step 2");
+        m_Game.Quit();
+        m_Game.Data.Write(SaveFile.Account, account);
+
+        SignInAsGuest();
+        Assert.All(m_Game.TakeErrors(), error => Assert.Contains("nobody is signed in", error));
+        m_Game.Do("autoplay 1");
+        Assert.Single(new RewardsAudit(m_Game.Data.Path).Entries("levelred1"));
+    }
+
     /// <summary>Waits for the panel to come to rest, and afterwards for what the press brings.</summary>
     private void Press(string panel, string field)
     {

@@ -136,7 +136,9 @@ public sealed class DrivenGame : IDisposable
     private ChildProcess Start()
     {
         string[] options = ["--data-dir", Data.Path, "--now", Now.ToString("O", CultureInfo.InvariantCulture), .. m_Options];
-        return IsUnprivileged ? ChildProcess.OwnUnprivileged("Calvorn.Drive", options) : ChildProcess.Own("Calvorn.Drive", options);
+        return IsUnprivileged
+            ? ChildProcess.OwnUnprivileged("Calvorn.Drive", options)
+            : ChildProcess.Own("Calvorn.Drive", options);
     }
 
     private void Stop(Action<ChildProcess> end)

@@ -26,7 +26,8 @@ internal sealed record Damage(string File, string How, Action<string> Spoil, boo
     public static IEnumerable<Damage> AllOf(UsedFolder used) =>
     [
         .. used.Files.SelectMany(ToFile),
-        .. used.Files.Where(file => file.EndsWith(".json") || IsEncrypted(file)).SelectMany(file => ToValues(file, used.Data[file])),
+        .. used.Files.Where(file => file.EndsWith(".json") || IsEncrypted(file))
+            .SelectMany(file => ToValues(file, used.Data[file])),
         .. from folder in new[] { "cache", "standins", "Res", "Res/config", "Res/Assets" }
            select new Damage(folder, "a file", path =>
            {
@@ -49,7 +50,8 @@ internal sealed record Damage(string File, string How, Action<string> Spoil, boo
 
     private static bool IsEncrypted(string file) => file.EndsWith(SaveFile.Player) || file.EndsWith(SaveFile.Account);
 
-    private static byte[] Stored(string file, string json) => Encoding.UTF8.GetBytes(IsEncrypted(file) ? SaveFile.Encrypt(json) : json);
+    private static byte[] Stored(string file, string json) =>
+        Encoding.UTF8.GetBytes(IsEncrypted(file) ? SaveFile.Encrypt(json) : json);
 
     private static JsonNode Read(string path)
     {
@@ -88,11 +90,17 @@ internal sealed record Damage(string File, string How, Action<string> Spoil, boo
         foreach (var (name, number, text, list) in s_Absurdities)
         {
             (JsonValueKind Kind, JsonNode? Value)[] kinds =
-                [(JsonValueKind.Number, number), (JsonValueKind.String, text), (JsonValueKind.Array, list), (JsonValueKind.Object, null)];
+            [
+                (JsonValueKind.Number, number), (JsonValueKind.String, text), (JsonValueKind.Array, list),
+                (JsonValueKind.Object, null),
+            ];
             foreach (var (kind, value) in kinds.Where(each => each.Kind != JsonValueKind.Object || name == "null"))
             {
                 var paths = members.Where(member => member.GetValueKind() == kind).Select(member => member.GetPath()).ToList();
-                foreach (var path in paths.Where(_ => file == SaveFile.Player && (kind, value) is not (JsonValueKind.Number, null)))
+
+                // Null for any one number makes the whole file unreadable, so those would all be the same trial.
+                var isOneByOne = file == SaveFile.Player && (kind, value) is not (JsonValueKind.Number, null);
+                foreach (var path in isOneByOne ? paths : [])
                     yield return Put($"{path} {name}", [path], value);
                 if (paths.Count > 0)
                     yield return Put($"every {kind} {name}".ToLowerInvariant(), paths, value);

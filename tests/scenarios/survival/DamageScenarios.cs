@@ -29,13 +29,15 @@ public sealed class DamageScenarios(UsedFolder used, ITestOutputHelper output) :
     public void A_spoilt_file_is_named_or_recovered_from_and_costs_no_other_data()
     {
         var pattern = Environment.GetEnvironmentVariable("SOAK_DAMAGE");
-        var trials = Damage.AllOf(used).Where(damage => pattern is null ? s_Usual.Contains($"{damage}") : Regex.IsMatch($"{damage}", pattern));
+        var trials = Damage.AllOf(used)
+            .Where(damage => pattern is null ? s_Usual.Contains($"{damage}") : Regex.IsMatch($"{damage}", pattern));
 
         Trials.Run(trials, damage => m_Outcomes.Enqueue(Try(damage)));
 
         Assert.True(pattern is not null || m_Outcomes.Count == s_Usual.Length, "A usual trial no longer exists.");
         output.WriteLine($"{m_Outcomes.Count} trials on {used.Files.Count()} files");
-        output.WriteLine(string.Join('\n', m_Outcomes.CountBy(outcome => outcome).Select(count => $"{count.Key}: {count.Value}")));
+        foreach (var (outcome, count) in m_Outcomes.CountBy(outcome => outcome))
+            output.WriteLine($"{outcome}: {count}");
     }
 
     /// <summary>Opens all that the level's screen leads to, since that is where the saved values are used.</summary>
@@ -102,7 +104,7 @@ public sealed class DamageScenarios(UsedFolder used, ITestOutputHelper output) :
 
         // SQLite passes over a broken log or a spoilt page that it has no use for, and nothing reads the journal's old lines.
         Assert.True(damage.File.StartsWith(Database) || damage.File == Journal.FileName, "It was overwritten without a word.");
-        return $"passed over in silence: {damage}";
+        return $"passed over in silence ({damage.File})";
     }
 
     /// <summary>The level and the money are as they were, and both go on growing. Answers the log.</summary>

@@ -7,7 +7,7 @@ using Xunit.Abstractions;
 
 namespace Calvorn.Scenarios.Tests;
 
-/// <summary>Kills the game while it works. SOAK_KILLS sets how often; the seed fixes the plan, but not the very instant.</summary>
+/// <summary>Kills the game while it works. SOAK_KILLS sets how often; the plan repeats, but not the very instant.</summary>
 public sealed partial class KillScenarios(ITestOutputHelper output)
 {
     private const int KillsPerInstall = 10;

@@ -2,7 +2,7 @@ using Calvorn.StandIns;
 
 namespace Calvorn.Scenarios.Tests;
 
-/// <summary>A data folder that takes no writes. With SOAK_MOUNTS set, which needs root, also a disk that is really full.</summary>
+/// <summary>A data folder that takes no writes. With SOAK_MOUNTS set, which needs root, also a really full disk.</summary>
 public sealed class UnwritableFolderScenarios : IDisposable
 {
     private readonly DrivenGame m_Game = new() { IsUnprivileged = true };

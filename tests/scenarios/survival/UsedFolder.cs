@@ -37,7 +37,8 @@ public sealed class UsedFolder : IDisposable
         // The game as shipped downloads nothing, so these stand for an update: every table, and bundles that a level needs.
         using var package = ZipFile.OpenRead(Repository.Package);
         string[] bundles = ["gamingpanel", "board", "home", "propsspritesdata", "click", "asset_bindle_config.bin"];
-        foreach (var entry in package.Entries.Where(entry => entry.FullName.StartsWith("assets/config/") || bundles.Contains(entry.Name)))
+        var update = package.Entries.Where(entry => entry.FullName.StartsWith("assets/config/") || bundles.Contains(entry.Name));
+        foreach (var entry in update)
             entry.ExtractToFile(Data.Write("Res" + entry.FullName["assets".Length..], ""), overwrite: true);
     }
 
@@ -47,8 +48,8 @@ public sealed class UsedFolder : IDisposable
     public long Balance { get; }
 
     /// <summary>Its files, by their relative paths.</summary>
-    public IEnumerable<string> Files =>
-        Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Data.Path, file)).Order();
+    public IEnumerable<string> Files => Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(Data.Path, file)).Order();
 
     /// <summary>Gives a game that has not started a copy of it, a day later.</summary>
     public void CopyTo(DrivenGame game)

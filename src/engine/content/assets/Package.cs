@@ -68,7 +68,7 @@ public sealed class Package : IDisposable
 
     internal uint ChecksumOf(string entry) => m_Entries[entry].Crc32;
 
-    /// <exception cref="InvalidDataException">An entry differs from its checksum, which reading alone does not notice.</exception>
+    /// <exception cref="InvalidDataException">An entry differs from its checksum, which reading does not notice.</exception>
     internal void Verify()
     {
         foreach (var entry in m_Entries.Values)

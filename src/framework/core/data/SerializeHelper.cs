@@ -112,8 +112,8 @@ public static partial class SerializeHelper
             var range = member.AttributeProvider?.GetCustomAttributes(true).OfType<RangeAttribute>().FirstOrDefault();
             member.Set = (owner, value) =>
             {
-                var hasWrongNull = value is null ? !member.IsSetNullable : value is IEnumerable<object?> list && list.Contains(null);
-                if (hasWrongNull || range?.IsValid(value) == false)
+                var hasHoles = value is IEnumerable<object?> list && list.Contains(null);
+                if (hasHoles || (value is null && !member.IsSetNullable) || range?.IsValid(value) == false)
                     Log.w("The saved {0}.{1} has an impossible value and was reset.", type.Type.Name, member.Name);
                 else
                     set(owner, value);
