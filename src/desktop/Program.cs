@@ -23,5 +23,8 @@ internal static class Program
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile("startup.profile");
         new Thread(Surface.Prepare) { IsBackground = true }.Start();
+        new Thread(LoadContentTypes) { IsBackground = true }.Start();
+
+        static void LoadContentTypes() => Array.ForEach(Wiring.ContentAssemblies, assembly => assembly.GetTypes());
     }
 }

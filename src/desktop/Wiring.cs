@@ -1,3 +1,4 @@
+using System.Reflection;
 using Calvorn.StandIns;
 using Mistova.Game;
 
@@ -10,11 +11,15 @@ public static class Wiring
 {
     private const string FirstScene = "Boots";
 
+    /// <summary>The assemblies whose types the content may name.</summary>
+    internal static Assembly[] ContentAssemblies =>
+        [typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly];
+
     /// <summary>Call once the engine has started. It ends by loading the first scene, which starts the game.</summary>
     /// <returns>What the stand-ins share, through which a test reads their journal and makes them fail.</returns>
     public static StandInContext Start(Settings settings)
     {
-        ContentTypes.Register(typeof(Log).Assembly, typeof(EventID).Assembly, typeof(StandInContext).Assembly);
+        ContentTypes.Register(ContentAssemblies);
         SerializeHelper.SaveFiles = settings.SaveFiles;
         LobbyHttpMgr.Settings = settings.Ranking;
         ResUpdateConfig.Settings = settings.Updates;
