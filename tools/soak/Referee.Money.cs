@@ -39,7 +39,9 @@ internal sealed partial class Referee
         var isComplete = isAtRest && !m_HasSeenFaults;
         var videos = Tally[Tally.Opened, nameof(RewardedVideoPage)];
         Compare(Tally[Tally.Played, Clears], isComplete, "clearred");
-        Compare(Tally[Tally.Played, Wins], isComplete, "levelred");
+
+        // A level that is played again, its report having been lost in an earlier visit, may be refused.
+        Compare(Tally[Tally.Played, Wins], isComplete && Tally[Tally.Played, Excused] == 0, "levelred");
         Compare(videos, false, "tjred", "lured", "ruared", "newpigtask");
         Compare(videos, false, "tjpigcoin", "lupigcoin", "ruapigcoin", "newpigtask");
         Compare(Tally[Tally.Opened, nameof(DrawSuccessPanel)], isComplete, "roundred");

@@ -5,6 +5,8 @@ namespace Calvorn.Soak;
 /// <summary>Watches every frame of a visit, and says when the game has broken one of its promises.</summary>
 internal sealed partial class Referee
 {
+    private const string Excused = "errors excused";
+
     // What the game rightly logs as an error while a service is out of order.
     private static readonly string[] s_SignsOfAFault =
     [
@@ -68,7 +70,7 @@ internal sealed partial class Referee
         while (m_Errors.TryDequeue(out var error))
         {
             Require(IsDue(error), $"logged {error.Text}\n{error.StackTrace}".TrimEnd());
-            Tally.Add(Tally.Played, "errors excused");
+            Tally.Add(Tally.Played, Excused);
         }
 
         if (m_Breach is not null)
