@@ -39,10 +39,13 @@ public abstract class EngineTest : IDisposable
         Host.Dispose();
         Data.Dispose();
         if (!m_Errors.IsEmpty)
-            Assert.Fail("Errors were logged:\n" + string.Join('\n', m_Errors.Select(error => $"{error.Text}\n{error.StackTrace}")));
+            Assert.Fail("Errors were logged:\n"
+                + string.Join('\n', m_Errors.Select(error => $"{error.Text}\n{error.StackTrace}")));
     }
 
-    /// <summary>For the constructor: runs on the game's content with the test project's <c>fixtures/NAME</c> laid over it.</summary>
+    /// <summary>
+    /// For the constructor: runs on the game's content with the test project's <c>fixtures/NAME</c> laid over it.
+    /// </summary>
     protected static Func<HostOptions, HostOptions> Fixture(string name) =>
         options => options with { PackagePath = Repository.FixturePackage(name) };
 
@@ -77,5 +80,6 @@ public abstract class EngineTest : IDisposable
         .Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")))
         .Select(name => Assembly.Load(name));
 
-    private string[] TextsOf(ConsoleLevel level) => [.. m_Messages.Where(message => message.Level == level).Select(message => message.Text)];
+    private string[] TextsOf(ConsoleLevel level) =>
+        [.. m_Messages.Where(message => message.Level == level).Select(message => message.Text)];
 }

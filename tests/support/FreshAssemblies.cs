@@ -6,7 +6,8 @@ namespace Calvorn.Testing;
 /// <summary>A second copy of our own assemblies, with all their statics new. Libraries stay shared.</summary>
 internal sealed class FreshAssemblies : AssemblyLoadContext
 {
-    public Type Translate(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
+    public Type Translate(Type type) =>
+        LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
     /// <summary>Gives a theory's argument the type that the copied test method expects.</summary>
     public object? Translate(object? value)

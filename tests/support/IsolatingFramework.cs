@@ -32,10 +32,12 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
 #pragma warning restore xUnit3000, xUnit3001
     {
         public override Task<RunSummary> RunAsync(
-            IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancel)
+            IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors,
+            CancellationTokenSource cancel)
         {
             if (inner is XunitTheoryTestCase)
-                errors.Add(new NotSupportedException("The rows of an engine theory must be texts, numbers, enums or arrays of them."));
+                errors.Add(new NotSupportedException(
+                    "The rows of an engine theory must be texts, numbers, enums or arrays of them."));
             return new Runner(inner, bus, constructorArguments, errors, cancel).RunAsync();
         }
     }
@@ -43,7 +45,8 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
     private sealed class Runner : XunitTestCaseRunner
     {
         public Runner(
-            IXunitTestCase test, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancel)
+            IXunitTestCase test, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors,
+            CancellationTokenSource cancel)
             : base(test, test.DisplayName, test.SkipReason, constructorArguments, test.TestMethodArguments, bus, errors, cancel)
         {
             var fresh = new FreshAssemblies();

@@ -33,7 +33,9 @@ public sealed partial class Player
         return PlayerInfoMgr.data.passLevel + 1;
     }
 
-    /// <summary>Picks tiles until none is left, reviving and dismissing pop-ups as needed, and stops right after the last pick.</summary>
+    /// <summary>
+    /// Picks tiles until none is left, reviving and dismissing pop-ups as needed, and stops right after the last pick.
+    /// </summary>
     public void PlayOutLevel()
     {
         var deadline = Clock.RealTime + LongestLevel;
@@ -77,5 +79,6 @@ public sealed partial class Player
         }
     }
 
-    private DriveException Stuck(string what) => new($"{what}; open are {string.Join(", ", Panels())}: {string.Join(" | ", Texts())}");
+    private DriveException Stuck(string what) =>
+        new($"{what}; open are {string.Join(", ", Panels())}: {string.Join(" | ", Texts())}");
 }

@@ -43,12 +43,14 @@ public sealed partial class Player
         ClickScreen(ScreenPointOf(cards[TileBot.Choose(view, row)]));
     }
 
-    private static Vector2 ScreenPointOf(CardBase card) => GameCamMgr.S.gameplayCamera.WorldToScreenPoint(card.Transform.Position).XY();
+    private static Vector2 ScreenPointOf(CardBase card) =>
+        GameCamMgr.S.gameplayCamera.WorldToScreenPoint(card.Transform.Position).XY();
 
     private static TileSighting Sight(CardBase card, TileZone zone)
     {
         var point = ScreenPointOf(card);
         var scale = Screen.DesignSize.X / Screen.Size.X;
-        return new(card.type, MathF.Round(point.X * scale, 1), MathF.Round((Screen.Size.Y - point.Y) * scale, 1), card.canTouch, zone);
+        return new(card.type, MathF.Round(point.X * scale, 1), MathF.Round((Screen.Size.Y - point.Y) * scale, 1),
+            card.canTouch, zone);
     }
 }

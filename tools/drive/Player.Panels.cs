@@ -19,7 +19,8 @@ public sealed partial class Player
         var owner = OpenPanels().LastOrDefault(open => open.Name.Equals(panel, StringComparison.OrdinalIgnoreCase)).Root
             ?? throw new DriveException($"No panel '{panel}' is open; these are: {string.Join(", ", Panels())}");
 
-        return ClickScreen(CentreOf(WidgetOf(owner, field)) ?? throw new DriveException($"{panel}.{field} is not on the screen."));
+        return ClickScreen(CentreOf(WidgetOf(owner, field))
+            ?? throw new DriveException($"{panel}.{field} is not on the screen."));
     }
 
     /// <summary>The middle of a widget, if a click there would land on it.</summary>

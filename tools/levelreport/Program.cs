@@ -5,7 +5,8 @@ const int Seeds = 200;
 
 if (args is not [var folder] || !Directory.Exists(folder))
 {
-    Console.Error.WriteLine($"Usage: tools/level-report FOLDER\nPlays each layout file in FOLDER on {Seeds} seeds, without props.");
+    Console.Error.WriteLine(
+        $"Usage: tools/level-report FOLDER\nPlays each layout file in FOLDER on {Seeds} seeds, without props.");
     return 2;
 }
 

@@ -23,7 +23,8 @@ internal static class LevelChecks
                 var line = new SourceLine(table.Path, index + 4);
                 if (row.levelID <= Define.MAX_LEVEL && row.lstAllLevelData.Any(files => files.Count == 0))
                     yield return line.Error("The level names no layout.");
-                foreach (var name in row.lstAllLevelData.SelectMany(files => files).Where(name => content.Find(name) is not TextAsset))
+                foreach (var name in row.lstAllLevelData.SelectMany(files => files)
+                    .Where(name => content.Find(name) is not TextAsset))
                     yield return line.Error($"There is no layout '{name}'.");
                 if (row.unlockPigId > 0 && content.Find(row.unlockPigName) is not Sprite)
                     yield return line.Error($"There is no sprite '{row.unlockPigName}'.");

@@ -11,7 +11,9 @@ public static class Chance
     /// <summary>From 0 up to but not including 1.</summary>
     public static float Value => s_Random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? s_Random.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

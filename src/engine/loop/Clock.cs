@@ -23,7 +23,9 @@ public static class Clock
     /// <summary>The speed of game time, from the next frame on.</summary>
     public static float TimeScale { get; set => field = MathF.Max(0f, value); } = 1f;
 
-    /// <summary>Stops game time from the next frame on, for something that covers the game and must not touch its scale.</summary>
+    /// <summary>
+    /// Stops game time from the next frame on, for something that covers the game and must not touch its scale.
+    /// </summary>
     public static bool IsHeld { get; set; }
 
     /// <summary>Seconds since the start, whatever the scale and also while paused.</summary>

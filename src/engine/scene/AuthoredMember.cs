@@ -23,7 +23,9 @@ public sealed record AuthoredMember(MemberInfo Info, Type Type, Func<object, obj
 
     /// <summary>It is declared as never null, so content must set it where the class gives it no value.</summary>
     internal bool IsRequired =>
-        (Info is FieldInfo info ? new NullabilityInfoContext().Create(info) : new NullabilityInfoContext().Create((PropertyInfo)Info))
+        (Info is FieldInfo info
+            ? new NullabilityInfoContext().Create(info)
+            : new NullabilityInfoContext().Create((PropertyInfo)Info))
         .ReadState == NullabilityState.NotNull;
 
     /// <summary>The authored members of a type, those of its bases first.</summary>
@@ -35,7 +37,9 @@ public sealed record AuthoredMember(MemberInfo Info, Type Type, Func<object, obj
             .Select(p => new AuthoredMember(p, p.PropertyType, p.GetValue, p.SetValue)),
     ]);
 
-    /// <summary>Copies deeply, except that an engine object is shared unless <paramref name="copies"/> holds a copy of it.</summary>
+    /// <summary>
+    /// Copies deeply, except that an engine object is shared unless <paramref name="copies"/> holds a copy of it.
+    /// </summary>
     internal static void CopyAll(object source, object target, Dictionary<EngineObject, EngineObject> copies)
     {
         foreach (var member in Of(source.GetType()))

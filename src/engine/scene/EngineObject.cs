@@ -13,7 +13,9 @@ public abstract class EngineObject
 
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Destroys it at the end of the frame, or of the first frame after <paramref name="delay"/> seconds of game time.</summary>
+    /// <summary>
+    /// Destroys it at the end of the frame, or of the first frame after <paramref name="delay"/> seconds of game time.
+    /// </summary>
     public virtual void Destroy(float delay = 0f) => s_Doomed.Add((this, Clock.Time + delay));
 
     /// <summary>Destroys it inside the call. Prefer <see cref="Destroy"/>, which cannot surprise a caller up the stack.</summary>

@@ -41,14 +41,17 @@ public sealed partial class SceneObject
 
     public List<T> GetComponents<T>() where T : class => [.. m_Components.Where(component => !component.IsRemoved).OfType<T>()];
 
-    /// <summary>Searches this object and then, depth first, those below it. Switched-off branches are skipped unless asked for.</summary>
+    /// <summary>
+    /// Searches this object and then, depth first, those below it. Switched-off branches are skipped unless asked for.
+    /// </summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (GetComponent<T>() is { } own)
             return own;
         foreach (var child in Transform.Children)
         {
-            if ((includeInactive || child.SceneObject.ActiveSelf) && child.GetComponentInChildren<T>(includeInactive) is { } found)
+            if ((includeInactive || child.SceneObject.ActiveSelf)
+                && child.GetComponentInChildren<T>(includeInactive) is { } found)
                 return found;
         }
 

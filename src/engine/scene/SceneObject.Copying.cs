@@ -16,7 +16,9 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    /// <summary>Copies this tree to the root of the active scene; it wakes already standing at <paramref name="position"/>.</summary>
+    /// <summary>
+    /// Copies this tree to the root of the active scene; it wakes already standing at <paramref name="position"/>.
+    /// </summary>
     public SceneObject Instantiate(Vector3 position)
     {
         var copy = CopyAsTemplate();

@@ -100,7 +100,8 @@ public sealed partial class Transform : Component
     {
         (m_AnchorMin, m_AnchorMax, m_Pivot) = (source.m_AnchorMin, source.m_AnchorMax, source.m_Pivot);
         (m_AnchoredPosition, m_SizeDelta, m_Depth) = (source.m_AnchoredPosition, source.m_SizeDelta, source.m_Depth);
-        (m_LocalRotation, m_LocalEulerAngles, m_LocalScale) = (source.m_LocalRotation, source.m_LocalEulerAngles, source.m_LocalScale);
+        (m_LocalRotation, m_LocalEulerAngles, m_LocalScale) =
+            (source.m_LocalRotation, source.m_LocalEulerAngles, source.m_LocalScale);
         Relayout();
     }
 }

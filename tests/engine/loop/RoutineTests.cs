@@ -32,7 +32,8 @@ public sealed class RoutineTests : EngineTest
     private IEnumerator<Wait> Steps()
     {
         m_Frames.Add(Clock.FrameCount);
-        foreach (var wait in new Func<Wait>[] { () => Wait.NextFrame, () => Wait.Seconds(0.1f), () => Wait.For(Inner()), () => Wait.EndOfFrame })
+        Func<Wait>[] waits = [() => Wait.NextFrame, () => Wait.Seconds(0.1f), () => Wait.For(Inner()), () => Wait.EndOfFrame];
+        foreach (var wait in waits)
         {
             yield return wait();
             m_Frames.Add(Clock.FrameCount);

@@ -72,12 +72,14 @@ public sealed class PlayScenarios : IDisposable
 
         string Journal()
         {
-            using var file = new FileStream(m_Game.Data[StandIns.Journal.FileName], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var file = new FileStream(
+                m_Game.Data[StandIns.Journal.FileName], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return new StreamReader(file).ReadToEnd();
         }
     }
 
-    private int Count(string zone, int? kind = null) => Tiles.Count(tile => tile.Zone == zone && tile.Kind == (kind ?? tile.Kind));
+    private int Count(string zone, int? kind = null) =>
+        Tiles.Count(tile => tile.Zone == zone && tile.Kind == (kind ?? tile.Kind));
 
     private void Click(Tile tile)
     {

@@ -62,7 +62,8 @@ public sealed class QRCodeTests : PlatformTest
         var scan = Assert.IsType<QRCodeScanDemo>(screen.GetComponent<QRCodeScanDemo>());
         Step(0.1);
         Press(draw, "DrawButton");
-        File.WriteAllBytes(Path.Combine(StandIns.Folder, "camera.png"), Field<RawImage>(draw, "QRCode").Texture?.EncodePng() ?? []);
+        File.WriteAllBytes(Path.Combine(StandIns.Folder, "camera.png"),
+            Field<RawImage>(draw, "QRCode").Texture?.EncodePng() ?? []);
 
         Press(scan, "Sacnning");
         Step(0.1);

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Calvorn.Bench;
 
-/// <summary>Plays up to the largest level in the real window, and measures it beside a bare window with the same sprites.</summary>
+/// <summary>
+/// Plays up to the largest level in the real window, and measures it beside a bare window with the same sprites.
+/// </summary>
 internal static unsafe class WindowProbe
 {
     private const double Megabyte = 1 << 20;

@@ -62,7 +62,9 @@ public sealed class BoardView
     /// <summary>How many tiles in view it lies on.</summary>
     public int CountSeenBelow(int tile) => m_Below[tile].Count(below => !m_Taken[below] && KindOf(below) != Hidden);
 
-    /// <summary>Adds the tile and all that must be picked before it; false as soon as that makes more than <paramref name="limit"/>.</summary>
+    /// <summary>
+    /// Adds the tile and all that must be picked before it; false as soon as that makes more than <paramref name="limit"/>.
+    /// </summary>
     public bool TryDig(int tile, List<int> picks, int limit)
     {
         if (m_Taken[tile] || picks.Contains(tile))

@@ -3,7 +3,8 @@ namespace Calvorn.Drive;
 /// <summary>What the bot knows of each panel and stand-in page: how a player who only wants to play gets past it.</summary>
 internal static class WaysOn
 {
-    private static readonly HashSet<string> s_BesideTheBoard = ["GamingPanel", "WorldUIPanel", "FloatMessagePanel", "LightMessagePanel"];
+    private static readonly HashSet<string> s_BesideTheBoard =
+        ["GamingPanel", "WorldUIPanel", "FloatMessagePanel", "LightMessagePanel"];
 
     // The fields to press, the preferred one first. A panel that is not listed goes away by itself.
     private static readonly Dictionary<string, string[]> s_Fields = new()

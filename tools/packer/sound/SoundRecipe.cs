@@ -81,7 +81,8 @@ internal sealed partial class SoundRecipe
                 Room = Number(value);
                 break;
             case ["voice", var name, var gain]:
-                m_Instrument = Instruments.All.GetValueOrDefault(name) ?? throw new FormatException($"unknown instrument '{name}'");
+                m_Instrument = Instruments.All.GetValueOrDefault(name)
+                    ?? throw new FormatException($"unknown instrument '{name}'");
                 (m_Gain, m_Beat, m_NoteLength) = (Number(gain), 0, 1);
                 break;
             case ["repeat", var times, .. var steps]:

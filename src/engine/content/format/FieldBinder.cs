@@ -38,7 +38,8 @@ internal sealed class FieldBinder(ContentReader reader, NodeReference? nodes)
         return members.LastOrDefault(member => member.Name == field.Name)
             ?? members.LastOrDefault(member => Bare(member.Name).Equals(Bare(field.Name), StringComparison.OrdinalIgnoreCase))
             ?? throw field.Line.Error(
-                $"{type.Name} has no field '{field.Name}'. It has: {string.Join(", ", members.Select(each => Bare(each.Name)))}.");
+                $"{type.Name} has no field '{field.Name}'. It has: "
+                + $"{string.Join(", ", members.Select(each => Bare(each.Name)))}.");
 
         static string Bare(string name) => name.StartsWith("m_", StringComparison.Ordinal) ? name[2..] : name;
     }

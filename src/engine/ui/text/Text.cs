@@ -162,5 +162,6 @@ public partial class Text : Graphic
 
     /// <summary>Everything that the line breaks depend on.</summary>
     private readonly record struct Setting(
-        string Content, int Size, bool Bold, bool Wrap, bool Clauses, float LineSpacing, bool RichText, int MinSize, Vector2 Room);
+        string Content, int Size, bool Bold, bool Wrap, bool Clauses, float LineSpacing, bool RichText,
+        int MinSize, Vector2 Room);
 }

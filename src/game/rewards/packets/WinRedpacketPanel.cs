@@ -72,7 +72,9 @@ public sealed class WinRedpacketPanel : DialogPanel
         m_SecondTry = null;
     }
 
-    /// <summary>The next level must not wait for the service, so a refused packet gets one more try as the player leaves.</summary>
+    /// <summary>
+    /// The next level must not wait for the service, so a refused packet gets one more try as the player leaves.
+    /// </summary>
     private void Credit(string mission)
     {
         m_IsPaid = false;
