@@ -18,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no window to give.</exception>
     public GameWindow(WindowSettings settings)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -10,9 +10,10 @@ public sealed class AudioClip : EngineObject
     private const int IeeeFloat = 3;
     private const int Extensible = 0xFFFE;
 
-    private readonly short[] m_Samples;
+    // Sixteen bits each. Those of a file that has them in this form stay where they are, since music is large.
+    private readonly ArraySegment<byte> m_Samples;
 
-    private AudioClip(short[] samples, int channels, int sampleRate) =>
+    private AudioClip(ArraySegment<byte> samples, int channels, int sampleRate) =>
         (m_Samples, Channels, SampleRate) = (samples, channels, sampleRate);
 
     public int Channels { get; }
@@ -20,19 +21,19 @@ public sealed class AudioClip : EngineObject
     public int SampleRate { get; }
 
     /// <summary>Samples per channel.</summary>
-    public int FrameCount => m_Samples.Length / Channels;
+    public int FrameCount => m_Samples.Count / sizeof(short) / Channels;
 
     /// <summary>Seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
-    /// <summary>Reads a mono or stereo WAV file of 8, 16 or 24-bit integers or 32-bit floats.</summary>
+    /// <summary>Takes over a mono or stereo WAV file of 8, 16 or 24-bit integers or 32-bit floats.</summary>
     /// <exception cref="InvalidDataException">It is anything else.</exception>
-    public static AudioClip FromWav(ReadOnlySpan<byte> wav, string name = "")
+    public static AudioClip FromWav(byte[] wav, string name = "")
     {
-        if (wav.Length < 12 || !wav.StartsWith("RIFF"u8) || !wav[8..].StartsWith("WAVE"u8))
+        if (wav.Length < 12 || !wav.StartsWith("RIFF"u8) || !wav.AsSpan(8).StartsWith("WAVE"u8))
             throw new InvalidDataException($"The sound '{name}' is not a WAV file.");
 
-        var format = FindChunk(wav, "fmt "u8);
+        ReadOnlySpan<byte> format = FindChunk(wav, "fmt "u8);
         var data = FindChunk(wav, "data"u8);
         if (format.Length < 16)
             throw new InvalidDataException($"The sound '{name}' does not state its format.");
@@ -45,37 +46,40 @@ public sealed class AudioClip : EngineObject
             throw new InvalidDataException($"The sound '{name}' is not mono or stereo PCM.");
 
         var samples = Decode(data, bits / 8);
-        if (samples.Length < channels)
+        if (samples.Count < channels * sizeof(short))
             throw new InvalidDataException($"The sound '{name}' holds no samples.");
         return new AudioClip(samples, channels, sampleRate) { Name = name };
     }
 
     /// <summary>Left and right, each from -1 to 1.</summary>
-    internal Vector2 FrameAt(int index) =>
-        new Vector2(m_Samples[index * Channels], m_Samples[(index + 1) * Channels - 1]) / 32768f;
-
-    private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> wav, ReadOnlySpan<byte> id)
+    internal Vector2 FrameAt(int index)
     {
-        for (var rest = wav[12..]; rest.Length >= 8;)
-        {
-            var size = (int)Math.Min(ReadUInt32LittleEndian(rest[4..]), rest.Length - 8);
-            if (rest.StartsWith(id))
-                return rest.Slice(8, size);
-            rest = rest[Math.Min(8 + size + size % 2, rest.Length)..];
-        }
-
-        return [];
+        var samples = MemoryMarshal.Cast<byte, short>(m_Samples.AsSpan());
+        return new Vector2(samples[index * Channels], samples[(index + 1) * Channels - 1]) / 32768f;
     }
 
-    private static short[] Decode(ReadOnlySpan<byte> data, int width)
+    private static ArraySegment<byte> FindChunk(ArraySegment<byte> wav, ReadOnlySpan<byte> id)
+    {
+        for (var rest = wav[12..]; rest.Count >= 8;)
+        {
+            var size = (int)Math.Min(ReadUInt32LittleEndian(rest[4..]), rest.Count - 8);
+            if (rest.AsSpan().StartsWith(id))
+                return rest.Slice(8, size);
+            rest = rest[Math.Min(8 + size + size % 2, rest.Count)..];
+        }
+
+        return ArraySegment<byte>.Empty;
+    }
+
+    private static ArraySegment<byte> Decode(ArraySegment<byte> data, int width)
     {
         if (width == 2 && BitConverter.IsLittleEndian)
-            return MemoryMarshal.Cast<byte, short>(data).ToArray();
+            return data;
 
-        var samples = new short[data.Length / width];
+        var samples = new short[data.Count / width];
         for (var i = 0; i < samples.Length; i++)
         {
-            var sample = data.Slice(i * width, width);
+            var sample = data.AsSpan(i * width, width);
             samples[i] = width switch
             {
                 1 => (short)((sample[0] - 128) << 8),
@@ -84,6 +88,6 @@ public sealed class AudioClip : EngineObject
             };
         }
 
-        return samples;
+        return MemoryMarshal.AsBytes(samples.AsSpan()).ToArray();
     }
 }

@@ -8,10 +8,7 @@ public class Texture : EngineObject
     /// <summary>The longest side that a picture may have.</summary>
     public const int MaxSize = 8192;
 
-    private const int MostHalvings = 4;
-
-    private readonly List<SKImage> m_Halves = [];
-    private byte[]? m_Encoded;
+    private SKData? m_Encoded;
     private SKBitmap? m_Pixels;
     private SKImage? m_Image;
 
@@ -38,14 +35,15 @@ public class Texture : EngineObject
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <summary>Takes over the bytes of a PNG or JPEG file; none when they are not a picture.</summary>
-    public static Texture? Decode(byte[] file, string name = "")
+    /// <summary>The picture in a PNG or JPEG file; none when the bytes are not one.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file, string name = "")
     {
-        using var data = SKData.CreateCopy(file);
+        var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        return codec is not null && IsValidSize(codec.Info.Width, codec.Info.Height)
-            ? new Texture(codec.Info.Width, codec.Info.Height) { Name = name, m_Encoded = file }
-            : null;
+        if (codec is not null && IsValidSize(codec.Info.Width, codec.Info.Height))
+            return new Texture(codec.Info.Width, codec.Info.Height) { Name = name, m_Encoded = data };
+        data.Dispose();
+        return null;
     }
 
     public Color GetPixel(int x, int y) => GetPixels(x, y, 1, 1)[0];
@@ -86,8 +84,8 @@ public class Texture : EngineObject
             (bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]) = (color.Red, color.Green, color.Blue, color.Alpha);
         }
 
-        m_Encoded = null;
-        DropImages();
+        DropEncoded();
+        DropImage();
     }
 
     public byte[] EncodePng() => Encode(pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3)));
@@ -105,39 +103,17 @@ public class Texture : EngineObject
     internal void Replace(SKImage image)
     {
         DropPixels();
-        (m_Image, m_Encoded) = (image, null);
-    }
-
-    /// <summary>
-    /// The picture for drawing each of its pixels that large, halved as often as it can be without blurring.
-    /// In a small window only the halves take memory, and they draw much faster than mipmaps without a graphics card.
-    /// </summary>
-    internal SKImage ImageAt(float scale)
-    {
-        // A half may be stretched a little, so that rounding cannot decide the matter at exactly half size.
-        var halvings = (int)Math.Clamp(MathF.Log2(1.1f / scale), 0, MostHalvings);
-        while (m_Halves.Count < halvings)
-            m_Halves.Add(Halve(m_Halves is [.., var finer] ? finer : Image));
-        return halvings == 0 ? Image : m_Halves[halvings - 1];
+        DropEncoded();
+        m_Image = image;
     }
 
     private protected override void Release()
     {
         DropPixels();
-        m_Encoded = null;
+        DropEncoded();
     }
 
     private static bool IsValidSize(int width, int height) => width is > 0 and <= MaxSize && height is > 0 and <= MaxSize;
-
-    private static SKImage Halve(SKImage image)
-    {
-        using var half = new SKBitmap((image.Width + 1) / 2, (image.Height + 1) / 2);
-        using var pixels = half.PeekPixels();
-        pixels.Erase(SKColors.Empty);
-        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear), SKImageCachingHint.Disallow);
-        half.SetImmutable();
-        return SKImage.FromBitmap(half);
-    }
 
     private int OffsetOf(int x, int y) => ((Height - 1 - y) * Width + x) * 4;
 
@@ -186,8 +162,7 @@ public class Texture : EngineObject
         bitmap.Erase(SKColors.Empty);
         if (m_Encoded is not null)
         {
-            using var data = SKData.CreateCopy(m_Encoded);
-            using var codec = SKCodec.Create(data);
+            using var codec = SKCodec.Create(m_Encoded);
             codec.GetPixels(info, bitmap.GetPixels());
         }
 
@@ -196,15 +171,19 @@ public class Texture : EngineObject
 
     private void DropPixels()
     {
-        DropImages();
+        DropImage();
         m_Pixels?.Dispose();
         m_Pixels = null;
     }
 
-    private void DropImages()
+    private void DropEncoded()
     {
-        m_Halves.ForEach(static half => half.Dispose());
-        m_Halves.Clear();
+        m_Encoded?.Dispose();
+        m_Encoded = null;
+    }
+
+    private void DropImage()
+    {
         m_Image?.Dispose();
         m_Image = null;
     }

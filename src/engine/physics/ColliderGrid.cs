@@ -28,8 +28,8 @@ internal static class ColliderGrid
         Refile(collider, null);
     }
 
-    /// <summary>Replaces <paramref name="results"/> with the colliders that share a cell with the box.</summary>
-    public static void Near(Bounds box, List<BoxCollider> results)
+    /// <summary>Files anew the colliders that have moved.</summary>
+    public static void Refresh()
     {
         foreach (var collider in s_Stale)
         {
@@ -38,6 +38,12 @@ internal static class ColliderGrid
         }
 
         s_Stale.Clear();
+    }
+
+    /// <summary>Replaces <paramref name="results"/> with the colliders that share a cell with the box.</summary>
+    public static void Near(Bounds box, List<BoxCollider> results)
+    {
+        Refresh();
         results.Clear();
         s_Query++;
 

@@ -20,6 +20,13 @@ public static class Physics
         }
     }
 
+    /// <summary>Whether <see cref="OverlapBox"/> would find this collider, without the search.</summary>
+    public static bool Overlaps(Vector3 center, Vector3 halfExtents, BoxCollider collider)
+    {
+        ColliderGrid.Refresh();
+        return !collider.IsRemoved && collider.Filed is { } bounds && bounds.Overlaps(Bounds.Around(center, halfExtents));
+    }
+
     /// <summary>Every collider that a ray enters within its length, the nearest first.</summary>
     public static List<RayHit> RaycastAll(Vector3 origin, Vector3 direction, float length)
     {

@@ -90,7 +90,7 @@ public sealed class AssetTests() : EngineTest(Fixture("assets"))
     [Fact]
     public void The_package_is_read_in_any_letter_case_from_many_threads()
     {
-        var font = Assets.ReadFont();
+        var font = Package.Current.Read(PackageLayout.Font)!;
 
         Parallel.For(0, 32, _ =>
         {

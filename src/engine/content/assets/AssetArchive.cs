@@ -21,12 +21,13 @@ internal sealed class AssetArchive
     /// <summary>One from outside the application package is checked whole, so that damage shows here and not in play.</summary>
     public static AssetArchive? Open(string path, byte[]? contents = null)
     {
+        if (contents is null && Package.EntryAt(path) is { } entry)
+            return Package.Current.OpenInner(entry) is { } shipped ? new AssetArchive(shipped) : null;
         if ((contents ?? Package.ReadFile(path)) is not { } bytes)
             return null;
 
         var package = new Package(path, new MemoryStream(bytes));
-        if (!path.StartsWith(DataFolders.Package + DataFolders.PackageSeparator, StringComparison.Ordinal))
-            package.Verify();
+        package.Verify();
         return new AssetArchive(package);
     }
 

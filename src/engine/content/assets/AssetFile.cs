@@ -37,7 +37,7 @@ public static class AssetFile
     {
         var header = MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, Math.Min(bytes.Length, SpriteHeaderLength)));
         if (header is not [> 0 and var scale, var left, var top, var right, var bottom]
-            || Texture.Decode(bytes[SpriteHeaderLength..], name) is not { } texture)
+            || Texture.Decode(bytes.AsSpan(SpriteHeaderLength), name) is not { } texture)
             throw new InvalidDataException($"The sprite '{name}' is damaged.");
         return new Sprite(texture, scale * Engine.Sprite.UnitsPerWorldUnit) { Border = new Border(left, bottom, right, top) };
     }

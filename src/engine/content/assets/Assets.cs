@@ -47,8 +47,6 @@ public static class Assets
     public static string? ReadShippedText(string name) =>
         Catalog.TryGetValue(name, out var entry) ? (OpenShipped(entry)?.Decode(name) as TextAsset)?.Text : null;
 
-    public static byte[] ReadFont() => Read(PackageLayout.Font);
-
     /// <summary>A downloaded bundle may be damaged; to the caller that is an asset that is not there.</summary>
     internal static EngineObject? OrLogged(Func<EngineObject?> load)
     {

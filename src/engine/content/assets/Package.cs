@@ -9,13 +9,13 @@ public sealed class Package : IDisposable
 
     private static readonly Lazy<Package> s_Current = new(() => Open(DataFolders.Package));
 
-    private readonly Lock m_Gate = new();
+    private readonly Lock m_Gate;
     private readonly ZipArchive m_Archive;
     private readonly Dictionary<string, ZipArchiveEntry> m_Entries = new(StringComparer.OrdinalIgnoreCase);
 
-    internal Package(string path, Stream stream)
+    internal Package(string path, Stream stream, Lock? gate = null)
     {
-        Path = path;
+        (Path, m_Gate) = (path, gate ?? new Lock());
         m_Archive = new ZipArchive(stream);
         EntryNames = [.. m_Archive.Entries.Where(entry => entry.Name != "").Select(entry => entry.FullName)];
         foreach (var entry in m_Archive.Entries.Where(entry => entry.Name != ""))
@@ -34,36 +34,49 @@ public sealed class Package : IDisposable
         new(path, File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
 
     /// <summary>Reads a file on disk or inside the application package; null if there is none.</summary>
-    public static byte[]? ReadFile(string path)
-    {
-        var inside = DataFolders.Package + DataFolders.PackageSeparator;
-        if (path.StartsWith(inside, StringComparison.Ordinal))
-            return Current.Read(path[inside.Length..].Replace("//", "/"));
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
-    }
+    public static byte[]? ReadFile(string path) =>
+        EntryAt(path) is { } entry ? Current.Read(entry) : File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     public bool Contains(string entry) => m_Entries.ContainsKey(entry);
 
     /// <summary>The whole entry; null if there is none.</summary>
-    public byte[]? Read(string entry)
+    public byte[]? Read(string entry) => Read(entry, static (stream, length) =>
     {
-        if (!m_Entries.TryGetValue(entry, out var found))
-            return null;
-
-        var bytes = new byte[checked((int)found.Length)];
-        lock (m_Gate)
-        {
-            using var stream = found.Open();
-            stream.ReadExactly(bytes);
-        }
-
+        var bytes = new byte[checked((int)length)];
+        stream.ReadExactly(bytes);
         return bytes;
-    }
+    });
 
     public void Dispose()
     {
         lock (m_Gate)
             m_Archive.Dispose();
+    }
+
+    /// <summary>The entry that a path names, if it leads into the application package.</summary>
+    internal static string? EntryAt(string path)
+    {
+        var inside = DataFolders.Package + DataFolders.PackageSeparator;
+        return path.StartsWith(inside, StringComparison.Ordinal) ? path[inside.Length..].Replace("//", "/") : null;
+    }
+
+    /// <summary>What <paramref name="read"/> makes of an entry's stream and length; null if there is no such entry.</summary>
+    internal T? Read<T>(string entry, Func<Stream, long, T> read) where T : class
+    {
+        if (!m_Entries.TryGetValue(entry, out var found))
+            return null;
+        lock (m_Gate)
+        {
+            using var stream = found.Open();
+            return read(stream, found.Length);
+        }
+    }
+
+    /// <summary>An entry that is an archive itself. Unless it is compressed, it is read where it lies and takes no memory.</summary>
+    internal Package? OpenInner(string entry)
+    {
+        lock (m_Gate)
+            return m_Entries.TryGetValue(entry, out var found) ? new Package(entry, found.Open(), m_Gate) : null;
     }
 
     internal uint ChecksumOf(string entry) => m_Entries[entry].Crc32;

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Ostrel.Engine;
 
 /// <summary>Paints the scene onto one native canvas: camera by camera, and then the overlay canvases.</summary>
-internal sealed class FrameRenderer(SKCanvas canvas, bool onGpu) : IDisposable
+internal sealed class FrameRenderer(SKCanvas canvas, ReducedPictures reduced) : IDisposable
 {
-    private readonly Painter m_Painter = new(canvas, onGpu);
+    private readonly Painter m_Painter = new(canvas, reduced);
     private readonly DrawList m_List = new();
     private readonly List<Camera> m_Cameras = [];
 

@@ -13,17 +13,18 @@ internal sealed partial class Painter : IDisposable
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> m_Tints = [];
     private readonly SKSamplingOptions m_MeshSampling;
     private readonly SKCanvas m_Canvas;
+    private readonly ReducedPictures m_Reduced;
     private SKColorFilter? m_Filter;
     private Matrix3x2 m_Pose;
     private Color m_Tint = Color.White;
     private bool m_IsGrey;
 
-    public Painter(SKCanvas canvas, bool onGpu)
+    public Painter(SKCanvas canvas, ReducedPictures reduced)
     {
-        m_Canvas = canvas;
+        (m_Canvas, m_Reduced) = (canvas, reduced);
 
         // Blending two mip levels is free on a graphics card and doubles the work without one.
-        m_MeshSampling = new SKSamplingOptions(SKFilterMode.Linear, onGpu ? SKMipmapMode.Linear : SKMipmapMode.Nearest);
+        m_MeshSampling = new SKSamplingOptions(SKFilterMode.Linear, reduced.IsOnGpu ? SKMipmapMode.Linear : SKMipmapMode.Nearest);
     }
 
     /// <summary>From the world to the pixels of the surface.</summary>
@@ -66,7 +67,7 @@ internal sealed partial class Painter : IDisposable
             }
             else if (texture.IsLoaded || CanSee(area))
             {
-                image ??= texture.ImageAt(Density * LeastStretch(texture, patches));
+                image ??= m_Reduced.At(texture, Density * LeastStretch(texture, patches));
                 var (width, height) = (image.Width, image.Height);
                 var source = new SKRect(uv.X * width, (1 - uv.YMax) * height, uv.XMax * width, (1 - uv.Y) * height);
                 m_Canvas.DrawImage(image, source, area.ToSkia(), s_PatchSampling, m_Paint);

@@ -7,7 +7,7 @@ public sealed class CpuSurface : Surface
 {
     private SKBitmap? m_Pixels;
 
-    public CpuSurface(int width, int height) => Resize(width, height);
+    public CpuSurface(int width, int height) : base(gpu: null) => Resize(width, height);
 
     /// <summary>Blue, green, red and alpha, row by row from the top without padding. Valid until the next resize.</summary>
     public ReadOnlySpan<byte> Pixels => m_Pixels is null ? [] : m_Pixels.GetPixelSpan();

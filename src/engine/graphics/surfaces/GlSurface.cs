@@ -8,13 +8,11 @@ public sealed class GlSurface : Surface
     /// <summary>What the host must ask for when it makes the context.</summary>
     public const int StencilBits = 8;
 
-    /// <summary>A picture that has not been drawn for this long leaves OpenGL, until it is next needed.</summary>
-    private const int KeepUnusedMilliseconds = 10_000;
-
     private readonly GRGlInterface m_Functions;
     private readonly GRContext m_Context;
 
-    private GlSurface(GRGlInterface functions, GRContext context) => (m_Functions, m_Context) = (functions, context);
+    private GlSurface(GRGlInterface functions, GRContext context) : base(context) =>
+        (m_Functions, m_Context) = (functions, context);
 
     /// <summary>None when this OpenGL is not good enough to draw with.</summary>
     public static GlSurface? TryCreate(Func<string, nint> getProcAddress, int width, int height)
@@ -49,7 +47,7 @@ public sealed class GlSurface : Surface
     {
         base.Draw();
         m_Context.Flush();
-        m_Context.PurgeUnusedResources(KeepUnusedMilliseconds);
+        m_Context.PurgeUnusedResources(ReducedPictures.KeepUnusedSeconds * 1000);
     }
 
     public override void Dispose()

@@ -5,15 +5,14 @@ namespace Ostrel.Engine;
 /// <summary>Pixels that a host shows. The screen is scaled to fit them, with bars where the shapes differ.</summary>
 public abstract class Surface : IDisposable
 {
+    private readonly ReducedPictures m_Reduced;
     private SKSurface? m_Target;
     private FrameRenderer? m_Renderer;
 
     // Without a graphics card all decoded art and its reduced copies live in this cache, and rebuilding them is slow.
     static Surface() => SKGraphics.SetResourceCacheTotalByteLimit(128 << 20);
 
-    private protected Surface()
-    {
-    }
+    private protected Surface(GRContext? gpu) => m_Reduced = new ReducedPictures(gpu);
 
     public int Width { get; private set; }
 
@@ -21,7 +20,7 @@ public abstract class Surface : IDisposable
 
     private protected SKSurface Target => m_Target ?? throw new InvalidOperationException("The surface has no size yet.");
 
-    private protected FrameRenderer Renderer => m_Renderer ??= new FrameRenderer(Target.Canvas, this is GlSurface);
+    private protected FrameRenderer Renderer => m_Renderer ??= new FrameRenderer(Target.Canvas, m_Reduced);
 
     /// <summary>Where the screen lies, on whole pixels.</summary>
     private SKRect Picture
@@ -54,7 +53,11 @@ public abstract class Surface : IDisposable
     }
 
     /// <summary>Paints the scene as it stands.</summary>
-    public virtual void Draw() => Renderer.DrawScreen(Picture);
+    public virtual void Draw()
+    {
+        Renderer.DrawScreen(Picture);
+        m_Reduced.DropUnused();
+    }
 
     /// <summary>The screen point under a pixel that is counted from the top left.</summary>
     public Vector2 ToScreen(Vector2 pixel)
@@ -75,6 +78,7 @@ public abstract class Surface : IDisposable
     {
         GC.SuppressFinalize(this);
         DropTarget();
+        m_Reduced.Dispose();
     }
 
     private protected abstract SKSurface? CreateTarget();

@@ -26,6 +26,8 @@ public sealed class CardBase : Component
     [Authored] private BoxCollider m_Col = null!;
     [Authored] private Animator m_Look = null!;
 
+    private CardBase? m_Cover;
+
     public static string SpriteName(int type) => $"prop{type}";
 
     public void Init(int layer, int type, SpritesData sprites)
@@ -80,15 +82,25 @@ public sealed class CardBase : Component
 
     private bool IsCovered()
     {
+        // The tile that covered it last time nearly always still does, which saves the search.
+        if (m_Cover is null || !IsBelow(m_Cover) || !Physics.Overlaps(Transform.Position, s_CoverReach, m_Cover.m_Col))
+            m_Cover = FindCover();
+        return m_Cover is not null;
+    }
+
+    private CardBase? FindCover()
+    {
         Physics.OverlapBox(Transform.Position, s_CoverReach, s_Overlapping);
         foreach (var collider in s_Overlapping)
         {
-            if (collider.SceneObject.Tag == Tag && collider.GetComponent<CardBase>()?.layer > layer)
-                return true;
+            if (collider.GetComponent<CardBase>() is { } other && IsBelow(other))
+                return other;
         }
 
-        return false;
+        return null;
     }
+
+    private bool IsBelow(CardBase other) => other.layer > layer && other.SceneObject.Tag == Tag;
 
     private void PlayGlow()
     {

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Ostrel.Engine;
+
+/// <summary>
+/// The smaller copies of textures that one surface draws from; with a <paramref name="gpu"/>, only it holds their pixels.
+/// In a small window they take less memory than mipmaps, and they draw much faster without a graphics card.
+/// </summary>
+internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
+{
+    /// <summary>A picture that has not been drawn for this long is let go, until it is next needed.</summary>
+    public const int KeepUnusedSeconds = 10;
+
+    private const int MostHalvings = 4;
+
+    private readonly Dictionary<(Texture Texture, int Halvings), Copy> m_Copies = [];
+
+    public bool IsOnGpu => gpu is not null;
+
+    /// <summary>The picture for drawing each of its pixels that large, halved as often as it can be without blurring.</summary>
+    public SKImage At(Texture texture, float scale)
+    {
+        // A half may be stretched a little, so that rounding cannot decide the matter at exactly half size.
+        var halvings = (int)Math.Clamp(MathF.Log2(1.1f / scale), 0, MostHalvings);
+        if (halvings == 0)
+            return texture.Image;
+
+        if (!m_Copies.TryGetValue((texture, halvings), out var copy) || copy.Source != texture.Image)
+        {
+            copy?.Picture.Dispose();
+            m_Copies[(texture, halvings)] = copy = new Copy(texture.Image, Upload(Halve(texture.Image, halvings)));
+        }
+
+        copy.LastFrame = Clock.FrameCount;
+        return copy.Picture;
+    }
+
+    public void DropUnused()
+    {
+        var before = m_Copies.Count;
+        foreach (var (key, copy) in m_Copies)
+        {
+            if (Clock.FrameCount - copy.LastFrame > KeepUnusedSeconds * Clock.StepsPerSecond)
+            {
+                copy.Picture.Dispose();
+                m_Copies.Remove(key);
+            }
+        }
+
+        // Skia would keep their textures for another picture of the very same size.
+        if (m_Copies.Count < before)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in m_Copies.Values)
+            copy.Picture.Dispose();
+        m_Copies.Clear();
+    }
+
+    private static SKImage Halve(SKImage image, int times)
+    {
+        using var finer = times > 1 ? Halve(image, times - 1) : null;
+        var source = finer ?? image;
+        using var half = new SKBitmap((source.Width + 1) / 2, (source.Height + 1) / 2);
+        using var pixels = half.PeekPixels();
+        pixels.Erase(SKColors.Empty);
+        source.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear), SKImageCachingHint.Disallow);
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
+
+    private SKImage Upload(SKImage picture)
+    {
+        if (gpu is null || picture.ToTextureImage(gpu) is not { } uploaded)
+            return picture;
+        picture.Dispose();
+        return uploaded;
+    }
+
+    private sealed record Copy(SKImage Source, SKImage Picture)
+    {
+        public long LastFrame { get; set; }
+    }
+}
