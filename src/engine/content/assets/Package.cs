@@ -10,12 +10,13 @@ public sealed class Package : IDisposable
     private static readonly Lazy<Package> s_Current = new(() => Open(DataFolders.Package));
 
     private readonly Lock m_Gate;
+    private readonly Stream m_Stream;
     private readonly ZipArchive m_Archive;
     private readonly Dictionary<string, ZipArchiveEntry> m_Entries = new(StringComparer.OrdinalIgnoreCase);
 
     internal Package(string path, Stream stream, Lock? gate = null)
     {
-        (Path, m_Gate) = (path, gate ?? new Lock());
+        (Path, m_Stream, m_Gate) = (path, stream, gate ?? new Lock());
         m_Archive = new ZipArchive(stream);
         EntryNames = [.. m_Archive.Entries.Where(entry => entry.Name != "").Select(entry => entry.FullName)];
         foreach (var entry in m_Archive.Entries.Where(entry => entry.Name != ""))
@@ -72,12 +73,16 @@ public sealed class Package : IDisposable
         }
     }
 
-    /// <summary>An entry that is an archive itself. Unless it is compressed, it is read where it lies and takes no memory.</summary>
-    internal Package? OpenInner(string entry)
+    /// <summary>An entry that is an archive itself. Unless compressed, it is read where it lies and takes no memory.</summary>
+    internal Package? OpenInner(string entry) => Read(entry, (stream, length) =>
     {
-        lock (m_Gate)
-            return m_Entries.TryGetValue(entry, out var found) ? new Package(entry, found.Open(), m_Gate) : null;
-    }
+        if (m_Entries[entry].CompressedLength != length)
+            return new Package(entry, stream);
+
+        // The archive does not tell where an entry begins, but it goes there to read it.
+        stream.ReadByte();
+        return new Package(entry, new StreamSlice(m_Stream, m_Stream.Position - 1, length), m_Gate);
+    });
 
     internal uint ChecksumOf(string entry) => m_Entries[entry].Crc32;
 
