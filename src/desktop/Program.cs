@@ -9,7 +9,9 @@ internal static class Program
     private static void Play(CommandLine line)
     {
         Preheat();
-        using var launch = new Launch(line);
+        var launching = Task.Run(() => new Launch(line));
+        GameWindow.Prepare();
+        using var launch = launching.GetAwaiter().GetResult();
         ConsoleOutput.Connect();
         using var host = new WindowHost(launch);
         Wiring.Start(launch.Settings);

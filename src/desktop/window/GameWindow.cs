@@ -11,6 +11,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the display's height that it opens with, which leaves room for a title bar.</summary>
     private const float DisplayShare = 0.92f;
 
+    private static readonly Lazy<bool> s_HasDisplay = new(StartVideo);
+
     private readonly Surface m_Surface;
     private SDL_GLContextState* m_Context;
     private bool m_HasShown;
@@ -19,19 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSettings settings)
     {
         NativeHeap.ReturnLargeBlocks();
-        SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-
-        // Merely asking for a Wayland display that is not there makes its library print complaints of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-
-        // With XInput 2, a quick tap arrives twice under a window manager that grabs the button and replays it.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-
-        // SDL's last resort is a driver that shows nothing, on which the game would run unseen for ever.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!s_HasDisplay.Value)
             throw new StartupException("There is no display to open a window on; ./drive runs the game without one.");
 
         var size = OpeningSize(settings);
@@ -41,6 +31,13 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public SDL_Window* Handle { get; private set; }
+
+    /// <summary>Does the slow part of opening a window, which needs no settings. What fails here is reported on opening.</summary>
+    public static void Prepare()
+    {
+        if (s_HasDisplay.Value)
+            SDL_GL_LoadLibrary((byte*)null);
+    }
 
     /// <summary>The screen point under a position in the window.</summary>
     public Vector2 ToScreen(Vector2 position) => m_Surface.ToScreen(position * SDL_GetWindowPixelDensity(Handle));
@@ -73,6 +70,23 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         m_Surface.Dispose();
         Close();
+    }
+
+    private static bool StartVideo()
+    {
+        SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Merely asking for a Wayland display that is not there makes its library print complaints of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // With XInput 2, a quick tap arrives twice under a window manager that grabs the button and replays it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // SDL's last resort is a driver that shows nothing, on which the game would run unseen for ever.
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
     }
 
     private static Vector2 OpeningSize(WindowSettings settings)
