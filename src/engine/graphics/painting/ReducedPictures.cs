@@ -13,7 +13,7 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
 
     private const int MostHalvings = 4;
 
-    private readonly Dictionary<(Texture Texture, int Halvings), Copy> m_Copies = [];
+    private readonly Dictionary<Key, Copy> m_Copies = [];
 
     public bool IsOnGpu => gpu is not null;
 
@@ -25,10 +25,11 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
         if (halvings == 0)
             return texture.Image;
 
-        if (!m_Copies.TryGetValue((texture, halvings), out var copy) || copy.Source != texture.Image)
+        var key = new Key(texture, halvings);
+        if (!m_Copies.TryGetValue(key, out var copy) || copy.Source != texture.Image)
         {
             copy?.Picture.Dispose();
-            m_Copies[(texture, halvings)] = copy = new Copy(texture.Image, Upload(Halve(texture.Image, halvings)));
+            m_Copies[key] = copy = new Copy(texture.Image, Upload(Halve(texture.Image, halvings)));
         }
 
         copy.LastFrame = Clock.FrameCount;
@@ -78,6 +79,8 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
         picture.Dispose();
         return uploaded;
     }
+
+    private readonly record struct Key(Texture Texture, int Halvings);
 
     private sealed record Copy(SKImage Source, SKImage Picture)
     {
