@@ -1,6 +1,4 @@
 using System.IO.Compression;
-using System.IO.MemoryMappedFiles;
-using SkiaSharp;
 
 namespace Ostrel.Engine;
 
@@ -43,20 +41,12 @@ public sealed class Package : IDisposable
     public bool Contains(string entry) => m_Entries.ContainsKey(entry);
 
     /// <summary>The whole entry; null if there is none.</summary>
-    public byte[]? Read(string entry)
+    public byte[]? Read(string entry) => Read(entry, static (stream, length) =>
     {
-        if (!m_Entries.TryGetValue(entry, out var found))
-            return null;
-
-        var bytes = new byte[checked((int)found.Length)];
-        lock (m_Gate)
-        {
-            using var stream = found.Open();
-            stream.ReadExactly(bytes);
-        }
-
+        var bytes = new byte[checked((int)length)];
+        stream.ReadExactly(bytes);
         return bytes;
-    }
+    });
 
     public void Dispose()
     {
@@ -71,29 +61,28 @@ public sealed class Package : IDisposable
         return path.StartsWith(inside, StringComparison.Ordinal) ? path[inside.Length..].Replace("//", "/") : null;
     }
 
-    /// <summary>An entry that is an archive itself. Unless compressed, it is read where it lies and takes no memory.</summary>
-    internal Package? OpenInner(string entry)
+    /// <summary>What <paramref name="read"/> makes of an entry's stream and length; null if there is no such entry.</summary>
+    internal T? Read<T>(string entry, Func<Stream, long, T> read) where T : class
     {
+        if (!m_Entries.TryGetValue(entry, out var found))
+            return null;
         lock (m_Gate)
         {
-            if (Locate(entry) is var (start, length))
-                return new Package(entry, new StreamSlice(m_Stream, start, length), m_Gate);
-            return Read(entry) is { } bytes ? new Package(entry, new MemoryStream(bytes)) : null;
+            using var stream = found.Open();
+            return read(stream, found.Length);
         }
     }
 
-    /// <summary>An entry for Skia. Unless it is compressed, only the pages that are looked at take memory.</summary>
-    internal SKData? Map(string entry)
+    /// <summary>An entry that is an archive itself. Unless compressed, it is read where it lies and takes no memory.</summary>
+    internal Package? OpenInner(string entry) => Read(entry, (stream, length) =>
     {
-        if (m_Stream is not FileStream file || Locate(entry) is not var (start, length))
-            return Read(entry) is { } bytes ? SKData.CreateCopy(bytes) : null;
+        if (m_Entries[entry].CompressedLength != length)
+            return new Package(entry, stream);
 
-        using var map = MemoryMappedFile.CreateFromFile(
-            file, mapName: null, capacity: 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
-        var view = map.CreateViewAccessor(start, length, MemoryMappedFileAccess.Read);
-        var address = view.SafeMemoryMappedViewHandle.DangerousGetHandle() + (nint)view.PointerOffset;
-        return SKData.Create(address, checked((int)length), (_, _) => view.Dispose());
-    }
+        // The archive does not tell where an entry begins, but it goes there to read it.
+        stream.ReadByte();
+        return new Package(entry, new StreamSlice(m_Stream, m_Stream.Position - 1, length), m_Gate);
+    });
 
     internal uint ChecksumOf(string entry) => m_Entries[entry].Crc32;
 
@@ -113,21 +102,6 @@ public sealed class Package : IDisposable
 
             if (~sum != entry.Crc32 || length != entry.Length)
                 throw new InvalidDataException($"The entry {entry.FullName} is damaged.");
-        }
-    }
-
-    /// <summary>Where an entry's bytes lie in the archive; none if it is missing, empty or compressed.</summary>
-    private (long Start, long Length)? Locate(string entry)
-    {
-        if (m_Entries.GetValueOrDefault(entry) is not { Length: > 0 } found || found.CompressedLength != found.Length)
-            return null;
-
-        // The archive does not tell where an entry begins, but it goes there to read it.
-        lock (m_Gate)
-        {
-            using var stream = found.Open();
-            stream.ReadByte();
-            return (m_Stream.Position - 1, found.Length);
         }
     }
 }

@@ -35,7 +35,7 @@ public static class Font
 
     private static SKFont Open()
     {
-        using var data = Package.Current.Map(PackageLayout.Font)
+        using var data = Package.Current.Read(PackageLayout.Font, SKData.Create)
             ?? throw new InvalidDataException($"{Package.Current.Path} lacks {PackageLayout.Font}.");
         var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The font file cannot be read.");
         return new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
