@@ -189,6 +189,30 @@ public sealed class PaintingTests : DrawingTest
         AssertShows((0, 0, Color.White));
     }
 
+    [Fact]
+    public void A_surface_that_draws_a_texture_reduced_follows_its_changes_and_has_it_back_after_a_long_absence()
+    {
+        var image = Add<RawImage>();
+        var texture = image.Texture = Pixels(400, "r");
+        using var surface = new CpuSurface(75, 133);
+        Assert.Equal(Red, Shown());
+
+        texture.SetPixels(Pixels(400, "b").GetPixels());
+        Assert.Equal(Blue, Shown());
+
+        image.Enabled = false;
+        Host.StepFrames(11 * Clock.StepsPerSecond);
+        Assert.NotEqual(Blue, Shown());
+        image.Enabled = true;
+        Assert.Equal(Blue, Shown());
+
+        Color Shown()
+        {
+            surface.Draw();
+            return surface.ToTexture().GetPixel(37, 66);
+        }
+    }
+
     private static SpriteRenderer WorldSprite(string color, float z)
     {
         var renderer = new SceneObject("Sprite").AddComponent<SpriteRenderer>();

@@ -57,7 +57,7 @@ internal sealed partial class Painter : IDisposable
 
         // Smoothed edges would show as seams between neighbouring patches.
         m_Paint.IsAntialias = patches.Length == 1 && !IsUpright;
-        SKImage? image = null;
+        (SKImage Image, SKRectI Place)? picture = null;
         foreach (var patch in patches)
         {
             var (area, uv) = (patches.Length > 1 && IsUpright ? OnWholePixels(patch.Area) : patch.Area, patch.Uv);
@@ -67,9 +67,10 @@ internal sealed partial class Painter : IDisposable
             }
             else if (texture.IsLoaded || CanSee(area))
             {
-                image ??= m_Reduced.At(texture, Density * LeastStretch(texture, patches));
-                var (width, height) = (image.Width, image.Height);
+                var (image, place) = picture ??= m_Reduced.At(texture, Density * LeastStretch(texture, patches));
+                var (width, height) = (place.Width, place.Height);
                 var source = new SKRect(uv.X * width, (1 - uv.YMax) * height, uv.XMax * width, (1 - uv.Y) * height);
+                source.Offset(place.Left, place.Top);
                 m_Canvas.DrawImage(image, source, area.ToSkia(), s_PatchSampling, m_Paint);
             }
         }

@@ -14,29 +14,33 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
     private const int MostHalvings = 4;
 
     private readonly Dictionary<Key, Copy> m_Copies = [];
+    private readonly PictureSheet? m_Sheet = gpu is null ? null : new PictureSheet(gpu);
+    private bool m_IsSheetBehind;
 
     public bool IsOnGpu => gpu is not null;
 
     /// <summary>The picture for drawing each of its pixels that large, halved as often as it can be without blurring.</summary>
-    public SKImage At(Texture texture, float scale)
+    public (SKImage Image, SKRectI Place) At(Texture texture, float scale)
     {
         // A half may be stretched a little, so that rounding cannot decide the matter at exactly half size.
         var halvings = (int)Math.Clamp(MathF.Log2(1.1f / scale), 0, MostHalvings);
         if (halvings == 0)
-            return texture.Image;
+            return PictureSheet.Alone(texture.Image);
 
         var key = new Key(texture, halvings);
         if (!m_Copies.TryGetValue(key, out var copy) || copy.Source != texture.Image)
         {
             copy?.Picture.Dispose();
             m_Copies[key] = copy = new Copy(texture.Image, Upload(Halve(texture.Image, halvings)));
+            m_IsSheetBehind |= PictureSheet.Takes(copy.Picture);
         }
 
         copy.LastFrame = Clock.FrameCount;
-        return copy.Picture;
+        return m_Sheet?.Find(copy.Picture) ?? PictureSheet.Alone(copy.Picture);
     }
 
-    public void DropUnused()
+    /// <summary>Lets go of what is no longer drawn, and puts what is new on the sheet.</summary>
+    public void EndFrame()
     {
         var before = m_Copies.Count;
         foreach (var (key, copy) in m_Copies)
@@ -48,9 +52,13 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
             }
         }
 
-        // Skia would keep their textures for another picture of the very same size.
-        if (m_Copies.Count < before)
+        if (m_IsSheetBehind)
+            m_Sheet?.Fill(m_Copies.Values.Select(static copy => copy.Picture));
+
+        // Skia would keep the textures that were let go for another picture of the very same size.
+        if (m_IsSheetBehind || m_Copies.Count < before)
             gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        m_IsSheetBehind = false;
     }
 
     public void Dispose()
@@ -58,6 +66,7 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
         foreach (var copy in m_Copies.Values)
             copy.Picture.Dispose();
         m_Copies.Clear();
+        m_Sheet?.Dispose();
     }
 
     private static SKImage Halve(SKImage image, int times)

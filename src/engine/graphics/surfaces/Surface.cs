@@ -56,7 +56,7 @@ public abstract class Surface : IDisposable
     public virtual void Draw()
     {
         Renderer.DrawScreen(Picture);
-        m_Reduced.DropUnused();
+        m_Reduced.EndFrame();
     }
 
     /// <summary>The screen point under a pixel that is counted from the top left.</summary>
