@@ -22,8 +22,10 @@ public class PhysicsTests : EngineTest
             }
 
             var box = Bounds.Around(Anywhere(5), new(0.5f, 0.5f, 100));
+            var overlaps = Physics.Overlaps(box.Center, new(0.5f, 0.5f, 100), collider);
             Physics.OverlapBox(box.Center, new(0.5f, 0.5f, 100), m_Found);
 
+            Assert.Equal(m_Found.Contains(collider), overlaps);
             Assert.Equal(colliders.Where(c => c.Enabled && c.Bounds.Overlaps(box)), m_Found.OrderBy(colliders.IndexOf));
             total += m_Found.Count;
         }

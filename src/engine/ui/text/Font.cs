@@ -35,9 +35,17 @@ public static class Font
 
     private static SKFont Open()
     {
-        using var data = Package.Current.Read(PackageLayout.Font, SKData.Create)
+        using var data = Package.Current.Read(PackageLayout.Font, ReadNative)
             ?? throw new InvalidDataException($"{Package.Current.Path} lacks {PackageLayout.Font}.");
         var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The font file cannot be read.");
         return new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    }
+
+    // Skia's own way of reading a stream goes through a pooled array, which would keep a second copy for good.
+    private static SKData ReadNative(Stream file, long length)
+    {
+        var data = SKData.Create(length);
+        file.ReadExactly(data.Span);
+        return data;
     }
 }
