@@ -31,6 +31,8 @@ public class Texture : EngineObject
 
     internal bool IsLoaded => m_Image is not null;
 
+    internal bool IsFromFile => m_Encoded is not null;
+
     internal SKImage Image => m_Image ??= MakeImage();
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

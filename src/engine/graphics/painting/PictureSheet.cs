@@ -8,11 +8,13 @@ namespace Ostrel.Engine;
 /// </summary>
 internal sealed class PictureSheet(GRContext gpu) : IDisposable
 {
-    private const int LargestSide = 128;
+    private const int LargestSide = 144;
     private const int Width = 1024;
 
-    /// <summary>A picture's edge is repeated this far, so that smoothing never reaches a neighbour.</summary>
+    /// <summary>Room around a picture, so that smoothing never reaches a neighbour.</summary>
     private const int Margin = 2;
+
+    private static readonly SKSamplingOptions s_Nearest = new(SKFilterMode.Nearest);
 
     private readonly Dictionary<SKImage, SKRectI> m_Places = [];
     private SKImage? m_Sheet;
@@ -26,12 +28,12 @@ internal sealed class PictureSheet(GRContext gpu) : IDisposable
     public static (SKImage Image, SKRectI Place) Alone(SKImage picture) =>
         (picture, SKRectI.Create(picture.Width, picture.Height));
 
-    /// <summary>Makes the sheet anew, in rows, from those of the pictures that are small.</summary>
+    /// <summary>Makes the sheet anew, in rows, from pictures that it <see cref="Takes"/>.</summary>
     public void Fill(IEnumerable<SKImage> pictures)
     {
         Dispose();
         var (x, top, bottom) = (0, 0, 0);
-        foreach (var picture in pictures.Where(Takes).OrderByDescending(picture => picture.Height))
+        foreach (var picture in pictures.OrderByDescending(picture => picture.Height))
         {
             if (x + picture.Width + 2 * Margin > Width)
                 (x, top) = (0, bottom);
@@ -43,12 +45,13 @@ internal sealed class PictureSheet(GRContext gpu) : IDisposable
         if (surface is null)
             return;
 
+        surface.Canvas.Clear();
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
         foreach (var (picture, place) in m_Places)
         {
-            var shift = SKMatrix.CreateTranslation(place.Left, place.Top);
-            using var shader = paint.Shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, shift);
-            surface.Canvas.DrawRect(SKRectI.Inflate(place, Margin, Margin), paint);
+            // The stretched one underneath repeats its edge, which would otherwise fade into the margin.
+            surface.Canvas.DrawImage(picture, SKRectI.Inflate(place, 1, 1), s_Nearest, paint);
+            surface.Canvas.DrawImage(picture, place, s_Nearest, paint);
         }
 
         m_Sheet = surface.Snapshot();

@@ -24,7 +24,7 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
     {
         // A half may be stretched a little, so that rounding cannot decide the matter at exactly half size.
         var halvings = (int)Math.Clamp(MathF.Log2(1.1f / scale), 0, MostHalvings);
-        if (halvings == 0)
+        if (halvings == 0 && !(IsOnGpu && texture.IsFromFile))
             return PictureSheet.Alone(texture.Image);
 
         var key = new Key(texture, halvings);
@@ -32,7 +32,7 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
         {
             copy?.Picture.Dispose();
             m_Copies[key] = copy = new Copy(texture.Image, Upload(Halve(texture.Image, halvings)));
-            m_IsSheetBehind |= PictureSheet.Takes(copy.Picture);
+            m_IsSheetBehind |= GoesOnSheet(key, copy);
         }
 
         copy.LastFrame = Clock.FrameCount;
@@ -53,7 +53,7 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
         }
 
         if (m_IsSheetBehind)
-            m_Sheet?.Fill(m_Copies.Values.Select(static copy => copy.Picture));
+            m_Sheet?.Fill(m_Copies.Where(each => GoesOnSheet(each.Key, each.Value)).Select(each => each.Value.Picture));
 
         // Skia would keep the textures that were let go for another picture of the very same size.
         if (m_IsSheetBehind || m_Copies.Count < before)
@@ -69,11 +69,17 @@ internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
         m_Sheet?.Dispose();
     }
 
+    // What is painted while the game runs, such as text, comes and goes too often.
+    private static bool GoesOnSheet(Key key, Copy copy) => key.Texture.IsFromFile && PictureSheet.Takes(copy.Picture);
+
+    /// <summary>Always a new picture, even when it is halved no times.</summary>
     private static SKImage Halve(SKImage image, int times)
     {
         using var finer = times > 1 ? Halve(image, times - 1) : null;
         var source = finer ?? image;
-        using var half = new SKBitmap((source.Width + 1) / 2, (source.Height + 1) / 2);
+        using var half = times == 0
+            ? new SKBitmap(source.Width, source.Height)
+            : new SKBitmap((source.Width + 1) / 2, (source.Height + 1) / 2);
         using var pixels = half.PeekPixels();
         pixels.Erase(SKColors.Empty);
         source.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear), SKImageCachingHint.Disallow);
