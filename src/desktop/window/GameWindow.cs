@@ -11,11 +11,14 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the display's height that it opens with, which leaves room for a title bar.</summary>
     private const float DisplayShare = 0.92f;
 
+    private const int PicturesBetweenTrims = 5 * Clock.StepsPerSecond;
+
     private static readonly Lazy<bool> s_HasDisplay = new(StartVideo);
 
     private readonly Surface m_Surface;
     private SDL_GLContextState* m_Context;
     private bool m_HasShown;
+    private long m_Pictures;
 
     /// <exception cref="StartupException">There is no display, or it has no window to give.</exception>
     public GameWindow(WindowSettings settings)
@@ -64,6 +67,9 @@ internal sealed unsafe class GameWindow : IDisposable
             Present(cpu);
         else
             SDL_GL_SwapWindow(Handle);
+
+        if (++m_Pictures % PicturesBetweenTrims == 0)
+            NativeHeap.Trim();
     }
 
     public void Dispose()
