@@ -35,7 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; private set; }
 
-    /// <summary>Does the slow part of opening a window, which needs no settings. What fails here is reported on opening.</summary>
+    /// <summary>The slow part of opening a window, which needs no settings. What fails here is reported on opening.</summary>
     public static void Prepare()
     {
         if (s_HasDisplay.Value)

@@ -54,7 +54,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(20)]
     [InlineData(44)]
     public void A_cut_off_file_is_refused(int length) =>
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWav(Wav(1f).AsSpan(0, length)));
+        Assert.Throws<InvalidDataException>(() => AudioClip.FromWav(Wav(1f)[..length]));
 
     private static float[] Mix()
     {

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Ostrel.Engine;
 
 /// <summary>
-/// The smaller copies of textures that one surface draws from; with a <paramref name="gpu"/>, only it holds their pixels.
-/// In a small window they take less memory than mipmaps, and they draw much faster without a graphics card.
+/// The copies of textures that one surface draws from; with a <paramref name="gpu"/>, only it holds their pixels.
+/// They are halved to suit the window, which takes less memory than mipmaps and draws much faster without a graphics card.
 /// </summary>
 internal sealed class ReducedPictures(GRContext? gpu) : IDisposable
 {
