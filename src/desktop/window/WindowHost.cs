@@ -77,8 +77,8 @@ public sealed unsafe class WindowHost : IDisposable
 
     public void Dispose()
     {
-        EngineHost.Shutdown();
         m_Audio.Dispose();
+        EngineHost.Shutdown();
         m_Window.Dispose();
         SDL_Quit();
         Array.ForEach(m_Signals, static signal => signal.Dispose());

@@ -11,7 +11,7 @@ public sealed class AudioClip : EngineObject
     private const int Extensible = 0xFFFE;
 
     // Sixteen bits each. Those of a file that has them in this form stay where they are, since music is large.
-    private readonly ArraySegment<byte> m_Samples;
+    private ArraySegment<byte> m_Samples;
 
     private AudioClip(ArraySegment<byte> samples, int channels, int sampleRate) =>
         (m_Samples, Channels, SampleRate) = (samples, channels, sampleRate);
@@ -57,6 +57,8 @@ public sealed class AudioClip : EngineObject
         var samples = MemoryMarshal.Cast<byte, short>(m_Samples.AsSpan());
         return new Vector2(samples[index * Channels], samples[(index + 1) * Channels - 1]) / 32768f;
     }
+
+    private protected override void Release() => m_Samples = ArraySegment<byte>.Empty;
 
     private static ArraySegment<byte> FindChunk(ArraySegment<byte> wav, ReadOnlySpan<byte> id)
     {

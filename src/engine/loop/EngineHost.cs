@@ -73,7 +73,7 @@ public static class EngineHost
     /// <summary>Ends the program after this frame.</summary>
     public static void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>Sends focus-lost and then quit, and only then destroys the scene objects.</summary>
+    /// <summary>Sends focus-lost and then quit, and only then destroys the scene objects. Sound output must have stopped.</summary>
     public static void Shutdown()
     {
         if (HasShutDown)
@@ -87,6 +87,10 @@ public static class EngineHost
         BackgroundWork.Release();
         BackgroundWork.WaitUntilIdle();
         Prefs.Save();
+
+        // The process may outlive the engine, as a test host does.
+        AssetArchive.ReleaseMedia();
+        Font.Close();
     }
 
     private static void Broadcast(Action<Component> callback)

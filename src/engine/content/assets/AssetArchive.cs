@@ -31,6 +31,19 @@ internal sealed class AssetArchive
         return new AssetArchive(package);
     }
 
+    /// <summary>Destroys the sounds and the sprites' textures that were shared out, whoever still holds them.</summary>
+    public static void ReleaseMedia()
+    {
+        foreach (var known in s_Shared.Values)
+        {
+            known.TryGetTarget(out var asset);
+            (asset as Sprite)?.Texture.DestroyNow();
+            (asset as AudioClip)?.DestroyNow();
+        }
+
+        s_Shared.Clear();
+    }
+
     public bool Contains(string name) => m_Files.ContainsKey(name);
 
     /// <summary>A sprite or a sound: large, and never changed once made.</summary>

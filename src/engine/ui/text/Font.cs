@@ -33,6 +33,13 @@ public static class Font
         return s_Font;
     }
 
+    internal static void Close()
+    {
+        s_Font?.Typeface.Dispose();
+        s_Font?.Dispose();
+        s_Font = null;
+    }
+
     private static SKFont Open()
     {
         using var data = Package.Current.Read(PackageLayout.Font, ReadNative)
