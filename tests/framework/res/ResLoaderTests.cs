@@ -124,6 +124,42 @@ public sealed class ResLoaderTests : EngineTest
         Assert.Equal(heard, string.Concat(m_Heard));
     }
 
+    [Theory]
+    [InlineData("another loader", "batch", "batch other")]
+    [InlineData("the resource itself", "batch", "batch")]
+    [InlineData("this loader, after letting go", "", "retry")]
+    public void A_failed_resource_that_a_listener_loads_again_still_ends_the_batch(string by, string first, string then)
+    {
+        var other = ResLoader.Allocate();
+        m_Loader.Add2Load("slow:x", (success, res) =>
+        {
+            if (success)
+                return;
+            Slow("slow:x").Outcome = null;
+            switch (by)
+            {
+                case "another loader":
+                    other.Add2Load("slow:x");
+                    other.LoadAsync(() => m_Heard.Add("other"));
+                    break;
+                case "the resource itself":
+                    res.LoadAsync();
+                    break;
+                default:
+                    m_Loader.ReleaseRes("slow:x");
+                    m_Loader.Add2Load("slow:x");
+                    m_Loader.LoadAsync(() => m_Heard.Add("retry"));
+                    break;
+            }
+        });
+        m_Loader.LoadAsync(HearBatch);
+
+        End("slow:x", success: false);
+        Assert.Equal(first, string.Join(' ', m_Heard));
+        End("slow:x");
+        Assert.Equal(then, string.Join(' ', m_Heard));
+    }
+
     [Fact]
     public void A_recycled_loader_hears_nothing_and_its_next_owner_is_not_disturbed()
     {

@@ -4,6 +4,9 @@ public sealed partial class ResLoader
 {
     private readonly List<IRes> m_WaitLoadList = [];
     private readonly List<IRes> m_StartedList = [];
+
+    // Let go of while their end was being announced: that announcement still reaches this loader, and is not for its batch.
+    private readonly List<IRes> m_DroppedWhileEnding = [];
     private readonly Action<bool, IRes> m_OnResLoadFinish;
     private Action? m_Listener;
     private bool m_IsInBatch;
@@ -95,8 +98,9 @@ public sealed partial class ResLoader
 
     private void OnResLoadFinish(bool success, IRes res)
     {
-        // The users hear first, and may have released the resource or started it again.
-        if (res.resState == eResState.kLoading || !m_StartedList.Remove(res))
+        // The users hear first. They may have let the resource go, or started it again for someone else; either way
+        // this loader's load of it has ended.
+        if (m_DroppedWhileEnding.Remove(res) || !m_StartedList.Remove(res))
             return;
         res.AcceptLoaderStrategyAsync(this, m_Strategy);
         DoLoadAsync();

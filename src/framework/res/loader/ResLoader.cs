@@ -154,7 +154,12 @@ public sealed partial class ResLoader : DisposableObject, IResLoader, ICacheAble
     /// <summary>Ends the hold on a resource, and answers whether it had yet to finish loading.</summary>
     private bool Drop(IRes res)
     {
-        var wasPending = m_WaitLoadList.Remove(res) || m_StartedList.Remove(res);
+        var wasStarted = m_StartedList.Remove(res);
+        var wasPending = m_WaitLoadList.Remove(res) || wasStarted;
+
+        // Started and no longer loading: its listeners are being called, this loader's among them.
+        if (wasStarted && res.resState != eResState.kLoading)
+            m_DroppedWhileEnding.Add(res);
         res.LoaderUnRegisteListener(m_OnResLoadFinish);
         res.SubRef();
         ResMgr.S.SetResMapDirty();
