@@ -151,7 +151,8 @@ public partial class BattleMgr
 
     private void OnUsePropRefresh(int eventId, object[] args)
     {
-        if (m_IsGamePause)
+        // With one tile or none left on the board, nothing can change places, and the prop is not spent.
+        if (m_IsGamePause || m_LstCards.Count < 2)
             return;
         m_IsGamePause = true;
 
