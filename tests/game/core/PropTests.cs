@@ -96,6 +96,21 @@ public sealed class PropTests : BoardTest
         Assert.NotEqual(before, after);
     }
 
+    [Theory]
+    [InlineData("ABCC", 0)] // every tile left is in a row
+    [InlineData("ABC", 1)]  // one tile has nothing to change places with
+    public void Refresh_with_nothing_to_shuffle_is_not_spent(string picks, int left)
+    {
+        Play(FlatLayout(kinds: 3, each: 3));
+        Pick("ABCAB");
+        Use(EventID.OnUsePropRemove);
+        Pick(picks);
+        m_Spent.Clear();
+        Use(EventID.OnUsePropRefresh);
+
+        Assert.Equal((left, 0, true), (Board.BoardTiles.Count, m_Spent.Count, Board.IsLive));
+    }
+
     [Fact]
     public void No_covered_tile_is_free_in_the_frame_in_which_a_shuffle_ends()
     {
@@ -120,6 +135,17 @@ public sealed class PropTests : BoardTest
         Step(2);
 
         Assert.Equal(0, Record.passLevel);
+    }
+
+    [Fact]
+    public void Tearing_a_level_down_logs_each_place_of_the_side_row_that_a_pick_left_empty()
+    {
+        Pick("ABC");
+        Use(EventID.OnUsePropRemove);
+        Pick("B", from: TileZone.Side);
+        Use(EventID.OnResetGame);
+
+        Assert.Equal(["remove Error 1 "], Infos.Where(line => line.StartsWith("remove", StringComparison.Ordinal)));
     }
 
     private void Use(EventID prop)

@@ -63,6 +63,10 @@ public partial class BattleMgr : Component
         // A shuffle that ran on would resume an empty board, which counts as won.
         m_Refresh?.Stop();
 
+        // Places that a pick emptied, which the next Remove or Revive would have closed.
+        foreach (var (place, _) in m_LstRemoveCards.Index().Where(entry => entry.Item is null))
+            Log.i("remove Error {0} ", place);
+
         foreach (var card in m_LstCards.Concat(SideTiles).Concat(RowTiles))
         {
             card.SceneObject.SetActive(false);
