@@ -10,12 +10,15 @@ public sealed class CommonParamsRemoteMgr : TMonoSingleton<CommonParamsRemoteMgr
 
     private static readonly ParamsResponse s_Defaults = new();
 
+    /// <summary>Answers for a player who has opened nothing yet, until the record has loaded.</summary>
+    private static readonly GameData s_NewPlayer = new();
+
     private ParamsResponse? m_Data = new();
 
     /// <summary>The record in force; the defaults if the remote value was null.</summary>
     public ParamsResponse data => m_Data ?? s_Defaults;
 
-    private static GameData Player => PlayerInfoMgr.data;
+    private static GameData Player => PlayerInfoMgr.data ?? s_NewPlayer;
 
     public void Init()
     {

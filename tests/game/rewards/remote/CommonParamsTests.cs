@@ -71,4 +71,19 @@ public sealed class CommonParamsTests : GameTest
         Assert.Equal((1, true), (Params.GetLuPigCoinCount(), Params.CanOPenLuPigCoinPanel()));
         Assert.False(Params.CanOPenPassLevelPanel());
     }
+
+    [Theory]
+    [InlineData(nameof(CommonParamsRemoteMgr.CanShowInter), false)]
+    [InlineData(nameof(CommonParamsRemoteMgr.CanOPenPassLevelPanel), true)]
+    [InlineData(nameof(CommonParamsRemoteMgr.CanOPenLuRedPanel), true)]
+    [InlineData(nameof(CommonParamsRemoteMgr.GetLuRedCount), 10)]
+    [InlineData(nameof(CommonParamsRemoteMgr.CanOPenLuPigCoinPanel), true)]
+    [InlineData(nameof(CommonParamsRemoteMgr.GetLuPigCoinCount), 10)]
+    public void Asked_before_the_record_has_loaded_it_answers_as_for_a_new_player(string read, object answer)
+    {
+        var ask = typeof(CommonParamsRemoteMgr).GetMethod(read)!;
+        var early = ask.Invoke(Params, null);
+        _ = new PlayerInfoMgr();
+        Assert.Equal((answer, answer), (early, ask.Invoke(Params, null)));
+    }
 }
