@@ -93,6 +93,28 @@ public sealed class AccountPanelTests : ScreenTest
         Assert.Equal(1, Prefs.GetInt("agree_privacy_and_user"));
     }
 
+    [Fact]
+    public void A_cancelled_account_is_put_into_no_check_in_group_on_the_way_out()
+    {
+        Enter("""{ "abVariants": { "Q482_Clock_group2": "group_a" } }""");
+        Assert.Equal((1, 1), (GroupLogs(), GroupReports()));
+
+        Open(UIID.LogoutPanel);
+        Player.Press("LogoutPanel", "m_ToggleOn");
+        Player.Press("LogoutPanel", "m_BtnAgree");
+        StepUntil(() => EngineHost.HasShutDown);
+
+        Assert.Equal((1, 1), (GroupLogs(), GroupReports()));
+        Assert.Equal((false, ""), (Prefs.HasKey("Q482_Clock_group2"), Prefs.GetString("embed_prekey_Q482_Clock_group2")));
+    }
+
+    private int GroupLogs() => Infos.Count(info => info.StartsWith("Q482_Clock_group2=", StringComparison.Ordinal));
+
+    private int GroupReports() => StandIns.Journal.Read().Count(entry =>
+        entry.GetProperty("event").GetString() == "w_user_segment"
+        && entry.GetProperty("service").GetString() == "relay"
+        && entry.GetRawText().Contains("Q482_Clock_group2", StringComparison.Ordinal));
+
     private void ReachLogin()
     {
         Start("""{"install": {"organic": false}}""");

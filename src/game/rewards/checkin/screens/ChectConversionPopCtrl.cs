@@ -15,7 +15,9 @@ public sealed class ChectConversionPopCtrl : Component
 
     public void HandPanelUpdate(int key, object[] args)
     {
-        if (!IsGroupC)
+        // A game on its way out invites nobody. Its last pass can come after a cancelled account's data was erased,
+        // and asking for the group then would draw, report and keep one anew.
+        if (EngineHost.IsQuitRequested || !IsGroupC)
             return;
 
         if (whiteArr is [])
