@@ -42,6 +42,33 @@ public sealed class ClockClaimTests : CheckInTest
 
     [Theory]
     [InlineData(A, 5, "withdrawclock1")]
+    [InlineData(C, 4, "withdrawclock2")]
+    public void A_cash_out_day_tapped_while_the_account_cannot_be_fetched_tells_of_the_failure_and_asks_for_no_sign_in(
+        string group, int day, string task)
+    {
+        EnterAs(group);
+        BindWallet();
+        Run.curContinueDay = day + 1;
+
+        // The game comes back without reaching the service, so the signed-in player's account is not known.
+        StandIns.Faults.Set("rewards.user", Fault.Fail);
+        RewardsMgr.ResetInstance().Init();
+        OpenCheckIn();
+        TapDay(day);
+        Step(1);
+
+        Assert.NotEmpty(TakeErrors());
+        Assert.False(IsOpen("WechatSignInPage"));
+        Assert.Contains("提现失败，请稍后再试", Player.Texts());
+        Assert.True(IsOpen(Panel));
+        Assert.False(IsOpen("WaitingPanel"));
+        Assert.Empty(Run.rewardDay);
+        Assert.True(HasHand(Cell(day)));
+        Assert.Empty(Books.Entries(task));
+    }
+
+    [Theory]
+    [InlineData(A, 5, "withdrawclock1")]
     [InlineData(C, 12, "clockpack1")]
     public void A_paid_day_is_saved_at_once_and_one_that_the_record_lost_is_marked_at_the_next_tap(
         string group, int day, string task)

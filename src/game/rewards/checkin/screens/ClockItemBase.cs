@@ -84,7 +84,7 @@ public abstract class ClockItemBase : Component
         if (remoteItem is not { } item || m_IsClaiming || Run.CheckIsReward(m_Day))
             return;
 
-        if (item.rewardType is ClockRemoteItem.Withdraw && CashOut.RequireWallet())
+        if (item.rewardType is ClockRemoteItem.Withdraw && HasWallet())
         {
             BeginClaim();
             BonusMgr.S.ExtermeWithdrawNew(item.messionId, WaitingPanel.Until<WithdrawAnswer>(answer => OnAnswer(item, answer)));
@@ -94,6 +94,19 @@ public abstract class ClockItemBase : Component
             BeginClaim();
             BonusMgr.S.DoMission(item.messionId, WaitingPanel.Until<MissionAnswer>(answer => OnAnswer(item, answer)));
         }
+    }
+
+    /// <summary>Only a player known to be a guest is sent to the sign-in.</summary>
+    private static bool HasWallet()
+    {
+        // A user that has not arrived reads as an empty record, which looks unbound even where a wallet is.
+        if (RewardsMgr.S.userInfo.m_Id.Length == 0)
+        {
+            FloatMessage.S.ShowMsg(CashOut.FailedMessage);
+            return false;
+        }
+
+        return CashOut.RequireWallet();
     }
 
     private static string Outcome(bool isPaid) => isPaid ? "Success" : "Fail";
