@@ -68,15 +68,15 @@ public sealed class CommonParamsRemoteMgr : TMonoSingleton<CommonParamsRemoteMgr
 
     public bool CanOPenPassLevelPanel() => Player.openPassLevelPanelCount < data.pass_level_red_count;
 
-    public bool CanOPenLuRedPanel() => GetLuRedCount() > 0;
+    public bool CanOPenLuRedPanel() => Player.openLuRedPanelCount < data.lu_red_count;
 
     /// <summary>How many red-packet offers are left today.</summary>
-    public int GetLuRedCount() => Math.Max(0, data.lu_red_count - Player.openLuRedPanelCount);
+    public int GetLuRedCount() => Left(data.lu_red_count, Player.openLuRedPanelCount);
 
-    public bool CanOPenLuPigCoinPanel() => GetLuPigCoinCount() > 0;
+    public bool CanOPenLuPigCoinPanel() => Player.openLuPigCoinPanelCount < data.lu_pigCoin_count;
 
     /// <summary>How many pig-coin offers are left today.</summary>
-    public int GetLuPigCoinCount() => Math.Max(0, data.lu_pigCoin_count - Player.openLuPigCoinPanelCount);
+    public int GetLuPigCoinCount() => Left(data.lu_pigCoin_count, Player.openLuPigCoinPanelCount);
 
     /// <summary>The levels to pass for the day's wheel draw of that number, counted from 0.</summary>
     public int GetCurLevelCount(int drawCount)
@@ -92,6 +92,9 @@ public sealed class CommonParamsRemoteMgr : TMonoSingleton<CommonParamsRemoteMgr
     public int GetNewClearCount() => data.new_clear_count;
 
     public int GetNewDailyTimes() => data.new_clear_daily_times;
+
+    // In long, since a remote cap may lie anywhere in int and the difference would wrap.
+    private static int Left(int cap, int opened) => (int)Math.Clamp((long)cap - opened, 0, int.MaxValue);
 
     private static int[] Numbers(string text) => Array.ConvertAll(text.Split('|'), int.Parse);
 

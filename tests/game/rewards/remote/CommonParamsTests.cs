@@ -73,6 +73,21 @@ public sealed class CommonParamsTests : GameTest
     }
 
     [Theory]
+    [InlineData(int.MinValue, 1, 0, false)]
+    [InlineData(int.MinValue, int.MinValue, 0, false)]
+    [InlineData(int.MaxValue, -1, int.MaxValue, true)]
+    public void An_offer_cap_at_the_ends_of_int_neither_wraps_round_nor_leaves_less_than_none(
+        int cap, int opened, int left, bool canOpen)
+    {
+        _ = new PlayerInfoMgr();
+        Params.OnRemoteValueFetched($$"""{"lu_red_count": {{cap}}, "lu_pigCoin_count": {{cap}}}""");
+        (Record.openLuRedPanelCount, Record.openLuPigCoinPanelCount) = (opened, opened);
+
+        Assert.Equal((left, canOpen), (Params.GetLuRedCount(), Params.CanOPenLuRedPanel()));
+        Assert.Equal((left, canOpen), (Params.GetLuPigCoinCount(), Params.CanOPenLuPigCoinPanel()));
+    }
+
+    [Theory]
     [InlineData(nameof(CommonParamsRemoteMgr.CanShowInter), false)]
     [InlineData(nameof(CommonParamsRemoteMgr.CanOPenPassLevelPanel), true)]
     [InlineData(nameof(CommonParamsRemoteMgr.CanOPenLuRedPanel), true)]
