@@ -68,6 +68,27 @@ public sealed class ClockClaimTests : CheckInTest
     }
 
     [Theory]
+    [InlineData(A, 5)]
+    [InlineData(C, 4)]
+    public void A_cash_out_day_tapped_by_a_player_whom_the_service_has_forgotten_offers_the_sign_in(string group, int day)
+    {
+        EnterAs(group);
+        BindWallet();
+        Run.curContinueDay = day + 1;
+
+        StandIns.Faults.Set("rewards.user", Fault.Answer(RewardsCode.NotSignedIn));
+        RewardsMgr.ResetInstance().Init();
+        StepUntil(() => RewardsSaveDataHandler.UserId.Length == 0);
+        OpenCheckIn();
+        TapDay(day);
+        StepUntil(() => IsOpen("WechatSignInPage"));
+
+        Assert.NotEmpty(TakeErrors());
+        Assert.DoesNotContain("提现失败，请稍后再试", Player.Texts());
+        Assert.Empty(Run.rewardDay);
+    }
+
+    [Theory]
     [InlineData(A, 5, "withdrawclock1")]
     [InlineData(C, 12, "clockpack1")]
     public void A_paid_day_is_saved_at_once_and_one_that_the_record_lost_is_marked_at_the_next_tap(

@@ -96,11 +96,12 @@ public abstract class ClockItemBase : Component
         }
     }
 
-    /// <summary>Only a player known to be a guest is sent to the sign-in.</summary>
+    /// <summary>Only a player known to be a guest, or with no user saved, is sent to the sign-in.</summary>
     private static bool HasWallet()
     {
-        // A user that has not arrived reads as an empty record, which looks unbound even where a wallet is.
-        if (RewardsMgr.S.userInfo.m_Id.Length == 0)
+        // A saved user that has not arrived reads as an empty record, which looks unbound even where a wallet is.
+        // A player whom the service has forgotten has no saved user any more, and signs in anew.
+        if (RewardsSaveDataHandler.UserId.Length > 0 && RewardsMgr.S.userInfo.m_Id.Length == 0)
         {
             FloatMessage.S.ShowMsg(CashOut.FailedMessage);
             return false;
