@@ -107,7 +107,9 @@ public sealed class WheelPanel : PopUpPanel
     /// <summary>Only shows the time to midnight; the counts are reset when the record is next loaded.</summary>
     private IEnumerator<Wait> CalTime()
     {
-        for (m_Time = (int)(TimeSpan.FromDays(1) - Clock.Now.TimeOfDay).TotalSeconds; m_Time >= 0; m_Time--)
+        // Now in whole seconds, as a clock shows it, so that 09:00:08.49 leaves 14:59:52.
+        var now = (long)Clock.Now.TimeOfDay.TotalSeconds;
+        for (m_Time = (long)TimeSpan.FromDays(1).TotalSeconds - now; m_Time >= 0; m_Time--)
         {
             m_TextTime.Content = $"{DateFormatHelper.FormatTime((long)m_Time, showHour: true)}<color=white>后进度重置</color>";
             yield return Wait.Seconds(1);
@@ -120,8 +122,10 @@ public sealed class WheelPanel : PopUpPanel
         m_ObjKuang.SetActive(true);
         MoveFrame(0);
 
+        // Every spin takes one number from the sequence, also the big prize's, which has nothing to pick from.
         var open = Draws.unFinshIndex;
-        var cell = open.Count == 0 ? BigPrize : open[RandomHelper.Range(0, open.Count)];
+        var pick = RandomHelper.Range(0, open.Count);
+        var cell = open.Count == 0 ? BigPrize : open[pick];
         Draws.ClearDrawCount();
         Draws.ClearFinshIndex(cell);
 

@@ -102,6 +102,21 @@ public sealed class WheelTests : ScreenTest
         Assert.Contains("0/8关", Player.Texts());
     }
 
+    [Fact]
+    public void The_countdown_runs_from_the_whole_second_and_the_big_prize_draws_like_any_cell()
+    {
+        Enter();
+        (Draws.drawCount, Draws.addCount, Draws.unFinshIndex) = (7, 1, []);
+        Host.Time.Skip(Clock.Today.AddHours(9.5).AddSeconds(8.2) - Clock.Now);
+        var wheel = Assert.IsType<WheelPanel>(Open(UIID.WheelPanel));
+        Assert.Contains("14:29:52后进度重置", Player.Texts());
+
+        var seed = RandomHelper.seed;
+        wheel.DoWheel();
+        Assert.Equal(RandomHelper.CalSeed(seed), RandomHelper.seed);
+        WaitFor("ThousandTaskOpenPanel");
+    }
+
     /// <summary>Answers how many draws are waiting afterwards.</summary>
     private static int PassLevels(int count)
     {
