@@ -132,6 +132,19 @@ public sealed class ClockClaimTests : CheckInTest
         Assert.Contains("21.76元", Player.Texts());
     }
 
+    [Theory]
+    [InlineData(A, 12, "+2.88元")]
+    [InlineData(C, 20, "+18.88元")]
+    public void A_red_pack_day_rises_as_a_gain_over_the_level(string group, int day, string gain)
+    {
+        EnterAs(group);
+        Run.curContinueDay = day + 1;
+        OpenCheckIn();
+        TapDay(day);
+
+        ExpectToast(gain);
+    }
+
     [Fact]
     public void An_answer_that_outlasts_the_panel_still_marks_the_day()
     {

@@ -160,7 +160,7 @@ public abstract class ClockItemBase : Component
         EndClaim(answer.success, answer.code, PrizeClaim.FailedMessage);
         if (answer.success && IsAlive && GamingPanel.Instance is { IsAlive: true } level)
         {
-            EffectUIMgr.S.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, m_TxtReward.Content, 36, 35);
+            EffectUIMgr.S.PlayMoneyAddEff(level.ServerPackAddPos, level.Transform, "+" + m_TxtReward.Content, 36, 35);
             BonusMgr.S.FlyPack(m_BtnSelf.Transform.Position, Transform);
         }
 
