@@ -8,6 +8,9 @@ public sealed class TaskData : DataDirtyHandler
 {
     private const long SecondsPerDay = 86400;
 
+    /// <summary>A draw that needs this many levels or more cannot be earned.</summary>
+    private const int UnreachableLevels = 10000;
+
     /// <summary>When the task began, in seconds since 1970 UTC; empty until then.</summary>
     public string startTimeStamp = "";
 
@@ -32,10 +35,14 @@ public sealed class TaskData : DataDirtyHandler
 
     internal int DrawsLeftToday => Define.DRAW_COUNT - drawCount;
 
-    /// <summary>The levels still to pass for a draw, once those earned are used up; null when there is none to earn.</summary>
-    internal int? LevelsToNextDraw => CommonParamsRemoteMgr.S.GetCurLevelCount(drawCount) is < 10000 and var levels
-        ? levels - PlayerInfoMgr.data.addLevel
-        : null;
+    /// <summary>The levels still to pass for a draw, once those earned are used up; null once the day's list is used up.</summary>
+    internal int? LevelsToNextDraw =>
+        CommonParamsRemoteMgr.S.GetCurLevelCount(drawCount) is not CommonParamsRemoteMgr.NoDrawLeft and var levels
+            ? levels - PlayerInfoMgr.data.addLevel
+            : null;
+
+    /// <summary>False when the next draw needs so many levels that it counts as none, as after the day's list.</summary>
+    internal bool CanEarnDraw => CommonParamsRemoteMgr.S.GetCurLevelCount(drawCount) < UnreachableLevels;
 
     public void InitWithEmptyData()
     {

@@ -3,7 +3,7 @@ namespace Mistova.Game;
 /// <summary>The daily wheel. Each draw wins a money cell not won today; when none is left, the last wins the big prize.</summary>
 public sealed class WheelPanel : PopUpPanel
 {
-    /// <summary>Stands for the levels to go when no further draw can be earned, and a press leads on to the task.</summary>
+    /// <summary>Stands for the levels to go once the day's draw list is used up, and a press leads on to the task.</summary>
     internal const string NothingToDraw = "领大奖";
 
     private const int Cells = Define.DRAW_COUNT;
@@ -57,7 +57,7 @@ public sealed class WheelPanel : PopUpPanel
         {
             StartRoutine(DrawGame());
         }
-        else if (Draws.LevelsToNextDraw is { } levels)
+        else if (Draws.CanEarnDraw && Draws.LevelsToNextDraw is { } levels)
         {
             FloatMessage.S.ShowMsg(LevelsToGo(levels));
         }

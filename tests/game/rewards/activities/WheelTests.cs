@@ -103,6 +103,23 @@ public sealed class WheelTests : ScreenTest
     }
 
     [Fact]
+    public void A_draw_out_of_reach_shows_its_levels_and_only_a_press_leads_on_to_the_task()
+    {
+        Enter("""{"remoteValues": {"game_params": {"wheel_config": "1|10000"}}}""");
+        PassLevels(1);
+        Draws.ClearDrawCount();
+
+        Player.Tap("再过10000关");
+        WaitFor("WheelPanel");
+        Assert.Contains("再过10000关可抽奖", Player.Texts());
+        Assert.DoesNotContain("领大奖", Player.Texts());
+        Player.Press("WheelPanel", "m_BtnDraw");
+        WaitUntilGone("WheelPanel");
+
+        Assert.Contains("0/8关", Player.Texts());
+    }
+
+    [Fact]
     public void The_countdown_runs_from_the_whole_second_and_the_big_prize_draws_like_any_cell()
     {
         Enter();
