@@ -39,6 +39,20 @@ public sealed class GameDataTests : GameTest
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void A_won_level_never_goes_past_the_last_row_of_the_level_table(int fromLast)
+    {
+        var last = TDLevelConfigTable.dataList[^1].levelID;
+        Record.SetServerPassLevel(last + fromLast);
+
+        Record.AddPassLevel();
+
+        Assert.Equal(last, Record.passLevel);
+    }
+
+    [Theory]
     [InlineData("a minute")]
     [InlineData("focus lost")]
     [InlineData("pause")]
