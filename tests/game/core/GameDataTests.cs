@@ -52,6 +52,18 @@ public sealed class GameDataTests : GameTest
         Assert.Equal(last, Record.passLevel);
     }
 
+    [Fact]
+    public void The_start_asks_for_pause_and_focus_again_and_each_is_still_heard_once()
+    {
+        Assert.Equal(
+            ["Already Register Same Event:OnApplicationPauseChange", "Already Register Same Event:OnApplicationFocusChange"],
+            Warnings.Where(warning => warning.StartsWith("Already Register Same Event:", StringComparison.Ordinal)));
+
+        EngineHost.SetPaused(true);
+        EngineHost.SetPaused(false);
+        Assert.Single(Infos, "Game Unpause.");
+    }
+
     [Theory]
     [InlineData("a minute")]
     [InlineData("focus lost")]
