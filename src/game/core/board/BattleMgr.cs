@@ -44,6 +44,7 @@ public partial class BattleMgr : Component
         (EventID.OnUsePropRemove, OnUsePropRemove),
         (EventID.OnUsePropRetreat, OnUsePropRetreat),
         (EventID.OnUsePropRefresh, OnUsePropRefresh),
+        (EventID.OnHideFlyRed, OnHideFlyRed),
     ];
 
     /// <summary>Runs the cover test of every tile that could be picked.</summary>
@@ -100,6 +101,11 @@ public partial class BattleMgr : Component
 
         m_Time = CommonParamsRemoteMgr.S.GetInterTime();
         GetLevel_New();
+    }
+
+    // The board has nothing of the flying red packet to hide; the key is taken so that a sender finds it heard.
+    private void OnHideFlyRed(int eventId, object[] args)
+    {
     }
 
     protected override void OnUpdate()
