@@ -19,6 +19,9 @@ public partial class BattleMgr : Component
     private float m_Time = 40;
     private float m_AddTime;
 
+    // Drawn at start and read by nothing yet; the draw keeps its place in the seeded sequence all the same.
+    private int m_Fly_Time;
+
     /// <summary>A level is being played and takes taps.</summary>
     public bool IsLive => !m_IsGamePause && m_LstChooseCards.Count > 0;
 
@@ -100,6 +103,7 @@ public partial class BattleMgr : Component
         m_GameTrans = m_TrsGameRoot.Position;
 
         m_Time = CommonParamsRemoteMgr.S.GetInterTime();
+        m_Fly_Time = CommonParamsRemoteMgr.S.GetFlyRedTime();
         GetLevel_New();
     }
 
