@@ -1,7 +1,8 @@
 namespace Mistova.Game;
 
 /// <summary>
-/// One level. Levels run from 1 without gaps, and pigs are numbered from 1 in the order in which they are unlocked.
+/// One level. Levels are meant to run from 1 without gaps, and pigs are numbered from 1 in the order in which they are
+/// unlocked. A level that the table lacks is played from its last row.
 /// </summary>
 public sealed class TDLevelConfig : TableRow<TDLevelConfig>
 {
@@ -70,8 +71,9 @@ public sealed class TDLevelConfigTable() : DataTable<TDLevelConfigTable, TDLevel
 
     protected override void CheckRows(IReadOnlyList<TDLevelConfig> rows)
     {
-        if (rows.Count == 0 || rows.Index().Any(row => row.Item.levelID != row.Index + 1))
-            throw new InvalidDataException("The levels must run from 1 without gaps.");
+        // The first and the last row stand in for the levels that are missing, so there must be a row.
+        if (rows.Count == 0)
+            throw new InvalidDataException("The level table has no rows.");
     }
 
     protected override void CompleteRowAdd(TDLevelConfig row)

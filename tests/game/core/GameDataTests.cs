@@ -39,6 +39,32 @@ public sealed class GameDataTests : GameTest
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void A_won_level_never_goes_past_the_last_row_of_the_level_table(int fromLast)
+    {
+        var last = TDLevelConfigTable.dataList[^1].levelID;
+        Record.SetServerPassLevel(last + fromLast);
+
+        Record.AddPassLevel();
+
+        Assert.Equal(last, Record.passLevel);
+    }
+
+    [Fact]
+    public void The_start_asks_for_pause_and_focus_again_and_each_is_still_heard_once()
+    {
+        Assert.Equal(
+            ["Already Register Same Event:OnApplicationPauseChange", "Already Register Same Event:OnApplicationFocusChange"],
+            Warnings.Where(warning => warning.StartsWith("Already Register Same Event:", StringComparison.Ordinal)));
+
+        EngineHost.SetPaused(true);
+        EngineHost.SetPaused(false);
+        Assert.Single(Infos, "Game Unpause.");
+    }
+
+    [Theory]
     [InlineData("a minute")]
     [InlineData("focus lost")]
     [InlineData("pause")]

@@ -49,6 +49,15 @@ public sealed class LevelStartTests : BoardTest
         Assert.Equal(PackedTiles, Board.BoardTiles.Count);
     }
 
+    [Theory]
+    [InlineData(EventID.OnHideFlyRed)]
+    [InlineData(EventID.OnLevelUp)]
+    public void Events_that_nothing_sends_are_still_listened_for_during_a_level(EventID id)
+    {
+        Assert.True(EventSystem.S.Send(id));
+        Assert.True(Board.IsLive);
+    }
+
     [Fact]
     public void Levels_past_the_last_layout_replay_one_and_the_table_caps_the_count()
     {

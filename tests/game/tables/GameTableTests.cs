@@ -46,6 +46,19 @@ public sealed class GameTableTests : EngineTest
     }
 
     [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 5)]
+    [InlineData(5, 5)]
+    [InlineData(9, 5)]
+    public void A_level_table_with_gaps_loads_and_a_missing_level_is_its_last(int asked, int given)
+    {
+        TDLevelConfigTable.Parse(TableText.Bytes(LevelColumns, "1,a,,0", "2,a,,0", "5,a,,0"));
+
+        Assert.Equal(3, TDLevelConfigTable.count);
+        Assert.Equal(given, TDLevelConfigTable.GetDataByLevelId(asked).levelID);
+    }
+
+    [Theory]
     [InlineData(1, 0, "first")]
     [InlineData(3, 1, "first")]
     [InlineData(4, 2, "second")]

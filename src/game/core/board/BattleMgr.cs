@@ -19,6 +19,9 @@ public partial class BattleMgr : Component
     private float m_Time = 40;
     private float m_AddTime;
 
+    // Drawn at start and read by nothing yet; the draw keeps its place in the seeded sequence all the same.
+    private int m_Fly_Time;
+
     /// <summary>A level is being played and takes taps.</summary>
     public bool IsLive => !m_IsGamePause && m_LstChooseCards.Count > 0;
 
@@ -44,6 +47,7 @@ public partial class BattleMgr : Component
         (EventID.OnUsePropRemove, OnUsePropRemove),
         (EventID.OnUsePropRetreat, OnUsePropRetreat),
         (EventID.OnUsePropRefresh, OnUsePropRefresh),
+        (EventID.OnHideFlyRed, OnHideFlyRed),
     ];
 
     /// <summary>Runs the cover test of every tile that could be picked.</summary>
@@ -99,7 +103,13 @@ public partial class BattleMgr : Component
         m_GameTrans = m_TrsGameRoot.Position;
 
         m_Time = CommonParamsRemoteMgr.S.GetInterTime();
+        m_Fly_Time = CommonParamsRemoteMgr.S.GetFlyRedTime();
         GetLevel_New();
+    }
+
+    // The board has nothing of the flying red packet to hide; the key is taken so that a sender finds it heard.
+    private void OnHideFlyRed(int eventId, object[] args)
+    {
     }
 
     protected override void OnUpdate()

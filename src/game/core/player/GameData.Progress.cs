@@ -5,12 +5,13 @@ public sealed partial class GameData
     /// <summary>A level was won.</summary>
     public void AddPassLevel()
     {
-        // A table that has become shorter must not take levels back.
-        if (passLevel < TDLevelConfigTable.dataList[^1].levelID)
-            passLevel++;
+        passLevel++;
         addLevel++;
         if (taskData.canShowActivity)
             newPassLevel++;
+
+        // Past the table's last level the count stays there, even when it came from elsewhere higher.
+        passLevel = Math.Min(passLevel, TDLevelConfigTable.dataList[^1].levelID);
 
         if (TDLevelConfigTable.GetData(passLevel)?.unlockPigId > 0)
             LobbyHttpMgr.S.ReportPigCount(1);

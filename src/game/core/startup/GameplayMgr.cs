@@ -87,6 +87,10 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
 
         ConversionDataMgr.S.ReportBehavior(ConversionActionDefine.CONVERSION_ENTER_GAME, "0");
         CloseLogoPanel();
+
+        // Pause and focus were registered by InitGameplay already; the bus keeps one of each and warns of the second.
+        EventSystem.S.Register(EngineEventID.OnApplicationPauseChange, OnGamePauseChange);
+        EventSystem.S.Register(EngineEventID.OnApplicationFocusChange, OnGameFocusChange);
         EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnGameQuit);
         InitAudio();
         InitGamePool();

@@ -81,6 +81,7 @@ public sealed partial class GamingPanel : AbstractPanel
         RegisterEvent(EventID.OnStartGame, (_, _) => UpdateUI());
         RegisterEvent(EventID.OnRankDataUpdate, (_, _) => UpdateRank());
         RegisterEvent(EventID.OnClearEvent, (_, _) => OnClearEvent());
+        RegisterEvent(EventID.OnLevelUp, OnLevelUp);
     }
 
     protected override void OnPanelOpen(object?[] args)
@@ -128,6 +129,11 @@ public sealed partial class GamingPanel : AbstractPanel
 
         var delay = CommonParamsRemoteMgr.S.data.main_prop_hint_time;
         m_TimerCD = Timer.S.Post2Scale(_ => m_LstBtnProps[RandomHelper.Range(0, m_LstBtnProps.Count)].PlaySkeletalIdle(), delay);
+    }
+
+    // Nothing here changes with a level-up; the key is taken so that a sender finds it heard.
+    private void OnLevelUp(int key, object[] args)
+    {
     }
 
     private void ClearTimerCD() => TimerId.Cancel(ref m_TimerCD);

@@ -37,7 +37,8 @@ public sealed class VideoOfferTests : ScreenTest
     [Fact]
     public void From_the_second_level_each_start_brings_an_offer_until_the_cap_is_taken()
     {
-        Enter();
+        // No interstitials: one that chance brings up would stand in front of the offer until it is clicked away.
+        Enter("""{"remoteValues": {"game_params": {"ratio_config": "0|0|0|0"}}}""");
         Assert.Equal(0, Record.clearRewardTimesToday);
 
         for (var level = 2; level <= 21; level++)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Mistova.Game.Tests;
 
 public sealed class CommonParamsTests : GameTest
@@ -20,6 +22,17 @@ public sealed class CommonParamsTests : GameTest
         Assert.Equal((seconds, 2, events), (Params.GetInterTime(), Params.OpenLevel(), heard));
         if (error is not null)
             Assert.StartsWith(error, Assert.Single(TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("""{"fly_red_time": "33|34"}""", 33, 33)]
+    [InlineData("{}", 80, 119)]
+    public void The_board_draws_its_fly_red_time_from_the_remote_range_when_it_starts(string value, int least, int most)
+    {
+        Enter($$$"""{"remoteValues": {"game_params": {{{value}}} }}""");
+
+        var flyTime = typeof(BattleMgr).GetField("m_Fly_Time", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(Board);
+        Assert.InRange(Assert.IsType<int>(flyTime), least, most);
     }
 
     [Fact]
