@@ -143,6 +143,26 @@ public sealed class InLayoutAdTests : MediationTest
         Assert.NotNull(Card);
     }
 
+    [Theory]
+    [InlineData("stay", true)]
+    [InlineData("disable", false)]
+    [InlineData("destroy", false)]
+    public void A_lazy_view_that_goes_while_its_ad_loads_leaves_no_ad_behind(string what, bool appears)
+    {
+        StartAds("a,7,Feed,10");
+        var view = Bind<AdMixViewLazyView>("Feed");
+        Sdk.LoadSeconds = 1.5f;
+        view.ShowAd(0, 0);
+        Step(0.5);
+        if (what == "disable")
+            view.SceneObject.SetActive(false);
+        if (what == "destroy")
+            view.SceneObject.Destroy();
+
+        Step(3);
+        Assert.Equal(appears, Card is not null);
+    }
+
     [Fact]
     public void A_lazy_view_passes_over_a_unit_that_has_failed()
     {
