@@ -84,6 +84,7 @@ public sealed class InLayoutAdTests : MediationTest
     [Theory]
     [InlineData("wait", true)]
     [InlineData("no retries", false)]
+    [InlineData("a count of 0", false)]
     [InlineData("hide", false)]
     [InlineData("destroy", false)]
     public void A_mixed_view_without_an_ad_tries_again_unless_called_off(string what, bool appears)
@@ -93,7 +94,7 @@ public sealed class InLayoutAdTests : MediationTest
         view.ShowAd(0, 0);
         view.HideAd();
 
-        view.SetRetryParams(what == "no retries" ? 0 : 2, 2);
+        view.SetRetryParams(what == "no retries" ? 0 : 2, what == "a count of 0" ? 0 : 2);
         view.ShowAd(0, 0);
         Assert.Null(Card);
         if (what == "hide")
