@@ -19,14 +19,23 @@ public sealed class AdsdkMgr : TSingleton<AdsdkMgr>
     /// <summary>Told whether the last video was rewarded, and its eCPM, on the Java side's thread.</summary>
     public static Action<bool, double>? rewardCallBack { get; private set; }
 
+    /// <summary>Without the library, or when it fails, logs why; the bridge then shows nothing.</summary>
     public void OnInit()
     {
         Prefs.SetInt(AdsMgr.SplashKey, 1);
-        androidAdsdkMgr = new JavaObject("lumbrel.adsdk.AdsMgr");
-        androidAdsdkMgr.Call("SetCallBack", adsdkRewardCallBack);
+        try
+        {
+            androidAdsdkMgr = new JavaObject("lumbrel.adsdk.AdsMgr");
+            androidAdsdkMgr.Call("SetCallBack", adsdkRewardCallBack);
 
-        // The library shows the splash only where the mediation does not.
-        androidAdsdkMgr.Call("onInit", !PlayerInfoMgr.data.useMediationSplash);
+            // The library shows the splash only where the mediation does not.
+            androidAdsdkMgr.Call("onInit", !PlayerInfoMgr.data.useMediationSplash);
+        }
+        catch (JavaException exception)
+        {
+            Log.e("The app's ad library did not start: {0}", exception.Message);
+            androidAdsdkMgr = null;
+        }
     }
 
     /// <param name="callback">See <see cref="rewardCallBack"/>.</param>

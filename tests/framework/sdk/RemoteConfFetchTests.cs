@@ -22,6 +22,19 @@ public sealed class RemoteConfFetchTests : EngineTest
     }
 
     [Theory]
+    [InlineData("""{"success": true, "msg": 0, "data": {"v": "1"}}""")]
+    [InlineData("""{"success": true, "data": {"app": {"name": "app"}, "k": 7, "v": "1"}}""")]
+    [InlineData("""{"success": true, "data": {"ns": ["all"], "v": "1"}}""")]
+    public void Keys_other_than_the_flag_and_the_value_may_have_any_form(string body)
+    {
+        using var server = new ScriptedServer((200, body));
+        Fetch(server.Address);
+        StepUntil(() => m_Answers.Count > 0);
+
+        Assert.Equal(["1"], m_Answers);
+    }
+
+    [Theory]
     [InlineData("a/b?c#d", "/v1/kv/app/a%2Fb%3Fc%23d/key")]
     [InlineData("..", "/v1/kv/app/%252E%252E/key")]
     public void A_channel_cannot_change_the_path(string channel, string path)

@@ -85,6 +85,15 @@ public sealed class TableQueryTests : EngineTest
     }
 
     [Fact]
+    public void A_remote_ad_unit_without_a_platform_keeps_none()
+    {
+        TDAdConfigTable.RefreshDataList([new() { Id = "a", AdPlatform = null!, UnitIDAndroid = "unit" }]);
+
+        Assert.Equal("", Assert.Single(TDAdConfigTable.dataList).adPlatform);
+        Assert.Empty(TDAdConfigTable.GetAdDataByPlatform("net"));
+    }
+
+    [Fact]
     public void A_guides_steps_keep_their_order_among_those_of_others()
     {
         TDGuideStepTable.Parse(TableText.Bytes("Id,GuideID", "101,1", "201,2", "102,1", "202,2"));

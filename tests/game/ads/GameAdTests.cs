@@ -148,6 +148,15 @@ public sealed class GameAdTests : ScreenTest
         Assert.True(results is [(true, >= 30), (false, 0.009999999776482582)], string.Join(' ', results));
     }
 
+    [Fact]
+    public void Without_the_app_side_library_its_start_is_logged_and_it_shows_nothing()
+    {
+        AdsdkMgr.S.OnInit();
+        AdsdkMgr.S.ShowFeedList();
+
+        Assert.Contains("ClassNotFoundException", Assert.Single(TakeErrors()));
+    }
+
     private void AskForAProp(string? settings = null)
     {
         Enter(settings);

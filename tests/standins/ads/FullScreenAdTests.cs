@@ -132,6 +132,16 @@ public sealed class FullScreenAdTests : MediationTest
     }
 
     [Fact]
+    public void A_price_query_answered_with_text_is_logged_and_answers_0()
+    {
+        StartAds();
+        JavaBridge.Register(PreEcpmHelper.JavaClassName, new PricesAsText());
+
+        Assert.Equal(0, PreEcpmHelper.GetPreEcpm(null));
+        Assert.Contains("getPreEcpm", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void An_enabled_logger_counts_rewards_across_runs_and_reports_every_tenth()
     {
         Prefs.SetInt("Video", 18);
@@ -147,6 +157,11 @@ public sealed class FullScreenAdTests : MediationTest
         Assert.Equal(
             ["InterfaceCount Video", "RewardCount Video-20", "InterfaceCount Video", "seen zunik", "ad_view yes shop"],
             Events("InterfaceCount", "RewardCount", "seen", "ad_view"));
+    }
+
+    private sealed class PricesAsText
+    {
+        public static string GetPreEcpm(object? extras) => "12.5";
     }
 
     private void Play(string name)

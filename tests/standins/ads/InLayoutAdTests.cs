@@ -84,6 +84,7 @@ public sealed class InLayoutAdTests : MediationTest
     [Theory]
     [InlineData("wait", true)]
     [InlineData("no retries", false)]
+    [InlineData("a count of 0", false)]
     [InlineData("hide", false)]
     [InlineData("destroy", false)]
     public void A_mixed_view_without_an_ad_tries_again_unless_called_off(string what, bool appears)
@@ -93,7 +94,7 @@ public sealed class InLayoutAdTests : MediationTest
         view.ShowAd(0, 0);
         view.HideAd();
 
-        view.SetRetryParams(what == "no retries" ? 0 : 2, 2);
+        view.SetRetryParams(what == "no retries" ? 0 : 2, what == "a count of 0" ? 0 : 2);
         view.ShowAd(0, 0);
         Assert.Null(Card);
         if (what == "hide")
@@ -141,6 +142,26 @@ public sealed class InLayoutAdTests : MediationTest
         view.ShowAd(0, 0);
         Step(1.2);
         Assert.NotNull(Card);
+    }
+
+    [Theory]
+    [InlineData("stay", true)]
+    [InlineData("disable", false)]
+    [InlineData("destroy", false)]
+    public void A_lazy_view_that_goes_while_its_ad_loads_leaves_no_ad_behind(string what, bool appears)
+    {
+        StartAds("a,7,Feed,10");
+        var view = Bind<AdMixViewLazyView>("Feed");
+        Sdk.LoadSeconds = 1.5f;
+        view.ShowAd(0, 0);
+        Step(0.5);
+        if (what == "disable")
+            view.SceneObject.SetActive(false);
+        if (what == "destroy")
+            view.SceneObject.Destroy();
+
+        Step(3);
+        Assert.Equal(appears, Card is not null);
     }
 
     [Fact]

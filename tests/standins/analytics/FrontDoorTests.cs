@@ -86,6 +86,19 @@ public sealed class FrontDoorTests() : AnalyticsTest(channel: "")
         Assert.StartsWith("w_ad_imp Error: ", Assert.Single(TakeErrors()));
     }
 
+    [Theory]
+    [InlineData(false, "w_ad_imp Error: the ad has no line item.")]
+    [InlineData(true, "w_ad_imp Error: the line item 1 of the aggregator Market has no secondary line item.")]
+    public void An_impression_that_cannot_be_read_is_not_sent_and_its_error_says_what_it_lacks(bool hasItem, string error)
+    {
+        Consent();
+        var resold = new LineItem("1", MediationAdKind.RewardedVideo, new(AdNetwork.AggregatorCode, "Market"), "unit", 2);
+        Analytics.DravikEvt_W_Ad_Imp("reward", hasItem ? new(resold) : null);
+
+        Assert.Empty(Events(ChannelStatsStandIn.Service));
+        Assert.Equal([error], TakeErrors());
+    }
+
     [Fact]
     public void Single_events_are_sent_once_for_a_run_an_install_day_or_an_install()
     {

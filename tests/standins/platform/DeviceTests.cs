@@ -95,6 +95,17 @@ public sealed class DeviceTests() : PlatformTest(channel: "")
         Assert.False(PushMgr.S.IsPushStopped());
     }
 
+    [Fact]
+    public void Push_in_debug_mode_keeps_its_registration_id_out_of_the_log()
+    {
+        SDKConfig.S.pushConfig.isDebugMode = true;
+        PushMgr.S.Init();
+        var id = PushMgr.S.GetRegistrationId();
+
+        Assert.NotEmpty(id);
+        Assert.DoesNotContain(TakeErrors().Concat(Warnings).Concat(Infos), line => line.Contains(id));
+    }
+
     [Theory]
     [InlineData("xiaomi", true)]
     [InlineData("other", false)]

@@ -13,15 +13,17 @@ public sealed class PurchaseTests : AnalyticsTest
 
     public PurchaseTests()
     {
-        TDPurchaseTable.Parse(Encoding.UTF8.GetBytes(
-            Columns + Types + Columns + "coins_basket\t1\t1\t1250\t130\ti\ta\ts\t0\tx\n"));
+        FillShop();
         EventSystem.S.Register(SDKEventID.OnPurchaseSuccess, (_, args) => m_Granted.Add(args[0]));
         Consent();
         PurchaseMgr.S.Init();
         PurchaseMgr.S.Init();
     }
 
-    private static TDPurchase Basket => TDPurchaseTable.dataList[0];
+    internal static TDPurchase Basket => TDPurchaseTable.dataList[0];
+
+    internal static void FillShop() => TDPurchaseTable.Parse(Encoding.UTF8.GetBytes(
+        Columns + Types + Columns + "coins_basket\t1\t1\t1250\t130\ti\ta\ts\t0\tx\n"));
 
     [Fact]
     public void A_paid_purchase_is_granted_once_and_reported_in_whole_units()
@@ -82,5 +84,27 @@ public sealed class PurchaseTests : AnalyticsTest
         Step(0.5);
         Press(Assert.Single(StandInPage.OpenPages), button);
         Step(0.2);
+    }
+}
+
+/// <summary>The purchase manager before anything has started it.</summary>
+public sealed class UnstartedPurchaseTests : AnalyticsTest
+{
+    public UnstartedPurchaseTests()
+    {
+        PurchaseTests.FillShop();
+        Consent();
+    }
+
+    [Fact]
+    public void A_purchase_before_the_start_is_refused_as_a_failure_and_never_reaches_the_store()
+    {
+        PurchaseMgr.S.DoPurchase(PurchaseTests.Basket);
+        Step(0.5);
+
+        Assert.Empty(StandInPage.OpenPages);
+        const string Reason = "description='The purchase manager has not been started.'";
+        Assert.Equal([$"w_purchase_failed item_id='coins_basket' target='' value='0' {Reason}"], Events());
+        Assert.Contains(Warnings, line => line.StartsWith("Purchase of coins_basket refused"));
     }
 }

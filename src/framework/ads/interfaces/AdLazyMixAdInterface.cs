@@ -12,6 +12,9 @@ public sealed class AdLazyMixAdInterface : AdInterface, IMixViewInterface
 
     public MixViewLayout View { get; } = new();
 
+    /// <summary>An ad has been asked for and is still loading: it will appear when a check finds it loaded.</summary>
+    public bool isWaitingForAd => m_CheckTickTimer != TimerId.None;
+
     /// <summary>True means that an ad has been asked for, not that there is one.</summary>
     public override bool ShowAd(string? rewardID)
     {

@@ -17,9 +17,20 @@ public static class PreEcpmHelper
 
     private static T? Ask<T>(string method, IReadOnlyDictionary<string, string>? extras)
     {
-        if (JavaClass.Find(JavaClassName) is { } preEcpm)
+        if (JavaClass.Find(JavaClassName) is not { } preEcpm)
+        {
+            Log.e("The Java class {0} was not found.", JavaClassName);
+            return default;
+        }
+
+        try
+        {
             return preEcpm.Call<T>(method, [DictToMap(extras)]);
-        Log.e("The Java class {0} was not found.", JavaClassName);
-        return default;
+        }
+        catch (JavaException exception)
+        {
+            Log.e("{0}.{1} gave no answer: {2}", JavaClassName, method, exception.Message);
+            return default;
+        }
     }
 }

@@ -77,4 +77,11 @@ public sealed class AdMixViewLazyView : AbstractMixView<AdLazyMixAdInterface>
         adInterface.ShowAd("");
         RecordShowTime();
     }
+
+    // A destroyed view is disabled first. An ad that came after the view had gone would lie over whatever is there now.
+    protected override void OnDisable()
+    {
+        if (m_AdInterface is { isWaitingForAd: true })
+            HideAd();
+    }
 }

@@ -8,7 +8,7 @@ public sealed class AdMixViewView : AbstractMixView<AdMixAdInterface>
     private int m_RetryCount = 2;
 
     /// <param name="dur">Seconds of game time between tries; 0 turns retrying off.</param>
-    /// <param name="count">How many tries follow the first.</param>
+    /// <param name="count">How many tries follow the first; 0 turns retrying off too.</param>
     public void SetRetryParams(int dur, int count) => (m_RetryDuration, m_RetryCount) = (dur, count);
 
     public override void BindAdInterface(string placementID)
@@ -29,7 +29,8 @@ public sealed class AdMixViewView : AbstractMixView<AdMixAdInterface>
         TimerId.Cancel(ref m_RetryTimer);
         var isShown = TryShow(adInterface);
         ShowBackground(isShown);
-        if (!isShown && m_RetryDuration > 0)
+        // A timer asked for no repeats still fires once, so a count of 0 posts none.
+        if (!isShown && m_RetryDuration > 0 && m_RetryCount != 0)
             m_RetryTimer = Timer.S.Post2Scale(_ => TryShow(adInterface), m_RetryDuration, m_RetryCount);
     }
 

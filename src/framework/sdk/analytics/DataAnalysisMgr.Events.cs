@@ -95,9 +95,16 @@ public sealed partial class DataAnalysisMgr
     /// <summary>Reports a full-screen ad that was seen. <paramref name="type"/> is "inter" or "reward".</summary>
     public void DravikEvt_W_Ad_Imp(string type, AdEventArgs? info)
     {
-        if (info?.LineItem is not { } item || item is { Network.IsAggregator: true, Secondary: null })
+        if (info?.LineItem is not { } item)
         {
-            Log.e("w_ad_imp Error: the ad has no line item, or an aggregator's ad no secondary one.");
+            Log.e("w_ad_imp Error: the ad has no line item.");
+            return;
+        }
+
+        if (item is { Network.IsAggregator: true, Secondary: null })
+        {
+            Log.e(
+                "w_ad_imp Error: the line item {0} of the aggregator {1} has no secondary line item.", item.Id, item.Network.Name);
             return;
         }
 

@@ -9,6 +9,7 @@ public sealed class PurchaseMgr : TMonoSingleton<PurchaseMgr>
 {
     private const string BuyerKey = "PurchaseUserTag";
     private const float RetrySeconds = 10;
+    private const string NotStarted = "The purchase manager has not been started.";
 
     private readonly IPurchaseSdk? m_Iap = OutsideSdk.Find<IPurchaseSdk>();
     private bool m_Inited;
@@ -46,6 +47,14 @@ public sealed class PurchaseMgr : TMonoSingleton<PurchaseMgr>
         if (row is null)
         {
             Log.i("purchase data null");
+            return;
+        }
+
+        // Before Init no one hears the store, so an order taken then would be paid for and never granted.
+        if (!m_Inited)
+        {
+            Log.w("Purchase of {0} refused: {1}", row.id, NotStarted);
+            OnProductPurchaseFailed(new StoreProduct(row.id, "", 0, ""), NotStarted);
             return;
         }
 

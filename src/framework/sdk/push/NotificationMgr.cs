@@ -18,12 +18,13 @@ public sealed class NotificationMgr : TMonoSingleton<NotificationMgr>
         string title, string message, int hour, bool isRepeatDay, long repeatInteralMinute) =>
         SendNotification(title, message, Clock.Today.AddHours(hour), isRepeatDay, repeatInteralMinute);
 
-    /// <summary>A time that has passed is moved on by one day.</summary>
+    /// <summary>A time that has passed is moved on by whole days, to the next time of that day still ahead.</summary>
     public LocalNotification SendNotification(
         string title, string message, DateTime dateTime, bool isRepeatDay, long repeatMinute)
     {
         var now = Clock.Now;
-        var delay = (dateTime < now ? dateTime.AddDays(1) : dateTime) - now;
+        var daysPast = dateTime < now ? ((now - dateTime).Ticks + TimeSpan.TicksPerDay - 1) / TimeSpan.TicksPerDay : 0;
+        var delay = dateTime.AddDays(daysPast) - now;
         return isRepeatDay
             ? SendRepeatingNotification(delay, TimeSpan.FromMinutes(repeatMinute), title, message, s_Color)
             : SendNotification(delay, title, message, s_Color);

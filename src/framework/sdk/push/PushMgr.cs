@@ -18,8 +18,10 @@ public sealed partial class PushMgr : TMonoSingleton<PushMgr>
         Sdk.SetDebugMode(Config.isDebugMode);
         Sdk.Start(SceneObject.Name);
         var registrationId = Sdk.GetRegistrationId();
+
+        // The id is what a sender needs to reach this device, so the log tells only whether there is one.
         if (Config.isDebugMode)
-            Log.e("Push registration id: {0}", registrationId);
+            Log.e("Push registration id: {0}", registrationId.Length > 0 ? "received" : "none yet");
     }
 
     public void StopPush()

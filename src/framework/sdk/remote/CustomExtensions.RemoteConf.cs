@@ -45,7 +45,7 @@ public static partial class CustomExtensions
         var isOk = request is { StatusCode: 200, Error: null };
         try
         {
-            if (isOk && RemoteJson.TryRead<RemoteConfResponse>(request.Text) is { success: true, data.v: { Length: > 0 } value })
+            if (isOk && RemoteJson.TryRead<RemoteConfAnswer>(request.Text) is { success: true, data.v: { Length: > 0 } value })
                 responseCallback?.Invoke(value);
             else
                 failedCallback?.Invoke();
@@ -58,4 +58,9 @@ public static partial class CustomExtensions
         if (!isOk)
             Log.e(request.Error ?? $"{request.StatusCode} >>> ");
     }
+
+    // The part of a RemoteConfResponse that is read. What else the service sends may have any form.
+    private sealed record RemoteConfAnswer(bool success, RemoteConfValue? data);
+
+    private sealed record RemoteConfValue(string? v);
 }

@@ -65,7 +65,7 @@ public sealed class TDAdConfigTable() : DataTable<TDAdConfigTable, TDAdConfig, s
         id = unit.Id,
         adType = unit.AdType,
         adInterface = unit.AdInterface,
-        adPlatform = unit.AdPlatform,
+        adPlatform = unit.AdPlatform ?? "",
         ecpm = unit.Ecpm,
         unitID = unit.UnitIDAndroid,
     }));
