@@ -32,6 +32,23 @@ public sealed class GuideCommandTests : GuideTest
     }
 
     [Fact]
+    public void The_block_lifts_when_the_panel_of_the_tap_target_goes_into_the_cache()
+    {
+        AddFixture(CachedFixture.Sheet, """
+            Sheet:Panel +AbstractPanel
+              Ok:PrimaryButton label=ok at=0,300
+            """, cacheCount: 1);
+        var sheet = Open<AbstractPanel>(CachedFixture.Sheet);
+        RunStep("ButtonHackCommand:#3", common: Finders + ";UINodeFinder:Sheet,Ok");
+        UIMgr.S.ClosePanel(sheet);
+        StepFrames(3);
+
+        Click(Right);
+        Assert.Equal(["Right"], Clicks);
+        Assert.False(IsDone);
+    }
+
+    [Fact]
     public void A_delay_waits_in_game_time_and_starts_over_after_an_interruption()
     {
         RunStep("EventPauseCommand;DelayCommand:1");
@@ -146,5 +163,10 @@ public sealed class GuideCommandTests : GuideTest
         panel.GetComponentInChildren<GuideHighlightMask>()?.target = Left.Transform;
         StepFrames();
         Assert.Equal(-1, material.GetFloat("_CheckEdge"));
+    }
+
+    private enum CachedFixture
+    {
+        Sheet = 910,
     }
 }
