@@ -128,6 +128,22 @@ public sealed class GuideCommandTests : GuideTest
     }
 
     [Fact]
+    public void The_hand_rises_fifteen_units_in_loops_of_a_second()
+    {
+        Left.Transform.LocalPosition = Vector3.Zero;
+        RunStep("GuideHandCommand:#0,1,0|-40|0");
+        var heights = new List<double>();
+        for (var frame = 0; frame < 2 * Clock.StepsPerSecond; frame++)
+        {
+            StepFrames();
+            heights.Add(PlaceOf("GuideHandPanel", "Pointer").Y);
+        }
+
+        var restarts = heights.Zip(heights.Skip(1)).Count(pair => pair.Second < pair.First - 10);
+        Assert.Equal((-40, -25, 2), (heights.Min(), heights.Max(), restarts));
+    }
+
+    [Fact]
     public void An_offered_method_finds_a_node_and_no_other_method_can_be_called()
     {
         GuideNames.OfferMethod<AbstractPanel>("Child", (panel, args) => panel.Transform.Find(args[0]));
