@@ -32,6 +32,23 @@ public sealed class GuideCommandTests : GuideTest
     }
 
     [Fact]
+    public void The_block_lifts_when_the_panel_of_the_tap_target_goes_into_the_cache()
+    {
+        AddFixture(CachedFixture.Sheet, """
+            Sheet:Panel +AbstractPanel
+              Ok:PrimaryButton label=ok at=0,300
+            """, cacheCount: 1);
+        var sheet = Open<AbstractPanel>(CachedFixture.Sheet);
+        RunStep("ButtonHackCommand:#3", common: Finders + ";UINodeFinder:Sheet,Ok");
+        UIMgr.S.ClosePanel(sheet);
+        StepFrames(3);
+
+        Click(Right);
+        Assert.Equal(["Right"], Clicks);
+        Assert.False(IsDone);
+    }
+
+    [Fact]
     public void A_delay_waits_in_game_time_and_starts_over_after_an_interruption()
     {
         RunStep("EventPauseCommand;DelayCommand:1");
@@ -111,6 +128,22 @@ public sealed class GuideCommandTests : GuideTest
     }
 
     [Fact]
+    public void The_hand_rises_fifteen_units_in_loops_of_a_second()
+    {
+        Left.Transform.LocalPosition = Vector3.Zero;
+        RunStep("GuideHandCommand:#0,1,0|-40|0");
+        var heights = new List<double>();
+        for (var frame = 0; frame < 2 * Clock.StepsPerSecond; frame++)
+        {
+            StepFrames();
+            heights.Add(PlaceOf("GuideHandPanel", "Pointer").Y);
+        }
+
+        var restarts = heights.Zip(heights.Skip(1)).Count(pair => pair.Second < pair.First - 10);
+        Assert.Equal((-40, -25, 2), (heights.Min(), heights.Max(), restarts));
+    }
+
+    [Fact]
     public void An_offered_method_finds_a_node_and_no_other_method_can_be_called()
     {
         GuideNames.OfferMethod<AbstractPanel>("Child", (panel, args) => panel.Transform.Find(args[0]));
@@ -146,5 +179,10 @@ public sealed class GuideCommandTests : GuideTest
         panel.GetComponentInChildren<GuideHighlightMask>()?.target = Left.Transform;
         StepFrames();
         Assert.Equal(-1, material.GetFloat("_CheckEdge"));
+    }
+
+    private enum CachedFixture
+    {
+        Sheet = 910,
     }
 }

@@ -23,7 +23,7 @@ public sealed class StandardPanelTests : FixturePanelTest
     }
 
     [Fact]
-    public void Toasts_never_overlap_and_a_repeated_one_shows_once()
+    public void Toasts_never_overlap_and_a_repeated_one_stacks()
     {
         foreach (var message in (string[])["again", "two\nlines", "again", "last"])
         {
@@ -31,7 +31,7 @@ public sealed class StandardPanelTests : FixturePanelTest
             Step(0.15);
         }
 
-        Assert.Equal(["two\nlines", "again", "last"], Texts);
+        Assert.Equal(["again", "two\nlines", "again", "last"], Texts);
         var boxes = Text.Visible().ConvertAll(visible => visible.ScreenRect);
         Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.True(pair.First.Y > pair.Second.YMax));
     }
@@ -49,7 +49,7 @@ public sealed class StandardPanelTests : FixturePanelTest
     }
 
     [Fact]
-    public void Toasts_that_are_cut_short_do_not_come_back_with_the_next()
+    public void A_toast_cut_short_stays_away_and_a_waiting_one_comes_with_the_next()
     {
         Array.ForEach(["showing", "waiting"], FloatMessage.S.ShowLightMsg);
         StepFrames();
@@ -58,7 +58,7 @@ public sealed class StandardPanelTests : FixturePanelTest
         FloatMessage.S.ShowLightMsg("next");
         Step(0.5);
 
-        Assert.Equal(["next"], Texts);
+        Assert.Equal(["next", "waiting"], Texts);
     }
 
     [Fact]

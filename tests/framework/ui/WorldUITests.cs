@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ostrel.Tests;
 
 public sealed class WorldUITests : UITest
@@ -95,6 +97,14 @@ public sealed class WorldUITests : UITest
     {
         var index = EmojiText.ParseIndex("Name\tKey\tFrames\t1\t1\t1\nsmile\t[0]\t1\t0.5\t0.25\t0.125\r\nbad\t[1]\t1\tx\t0\t0\n");
         Assert.Equal(KeyValuePair.Create("[0]", new EmojiText.EmojiInfo(0.5f, 0.25f, 0.125f)), Assert.Single(index));
+    }
+
+    [Fact]
+    public void The_emoji_index_reads_a_decimal_point_under_a_decimal_comma_locale()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        var index = EmojiText.ParseIndex("Name\tKey\tFrames\tX\tY\tSize\nsmile\t[0]\t1\t0.5\t0.25\t1e-1\n");
+        Assert.Equal(new EmojiText.EmojiInfo(0.5f, 0.25f, 0.1f), index["[0]"]);
     }
 
     [Fact]

@@ -54,6 +54,23 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
     }
 
     [Fact]
+    public void A_hold_is_told_while_the_button_still_shows_it()
+    {
+        var button = InlineTemplate.Spawn<PressAndHoldButton>("""
+            Root +Image +PressAndHoldButton imgFill=@Fill
+              Fill +Image fillAmount=0
+            """);
+        var fill = button.Node("Fill").GetComponent<Image>();
+        var told = new List<float?>();
+        button.onHoldEnough += _ => told.Add(fill?.FillAmount);
+
+        button.OnPointerDown(default);
+        Step(1);
+        Assert.True(told is [> 0.9f], $"Told at {string.Join(", ", told)}.");
+        Assert.Equal(0, fill?.FillAmount);
+    }
+
+    [Fact]
     public void The_default_avatar_gives_way_when_the_user_has_a_picture()
     {
         SetAvatar("");

@@ -34,7 +34,7 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
 
     public void OnPointerUp(PointerEvent pointer) => Rest();
 
-    public void OnPointerClick(PointerEvent pointer)
+    public virtual void OnPointerClick(PointerEvent pointer)
     {
         if (!IsInteractable)
             return;

@@ -33,7 +33,7 @@ public abstract class AbstractTargetCommand : AbstractGuideCommand
 
     protected override void OnFinish(bool forceClean) => Unblock();
 
-    /// <summary>Once a frame, for as long as the node lives.</summary>
+    /// <summary>Once a frame, for as long as the node lives and is shown.</summary>
     protected abstract void FeedPointer(SceneObject target);
 
     /// <summary>The step ends first, so that the node's handler runs with the block already lifted.</summary>
@@ -46,11 +46,15 @@ public abstract class AbstractTargetCommand : AbstractGuideCommand
     private void Update()
     {
         // With the node gone no tap can end the step, so a block that stayed would trap the player.
-        if (m_TargetButton is { IsAlive: true } target)
+        if (m_TargetButton is { IsAlive: true } target && IsShown(target.SceneObject))
             FeedPointer(target.SceneObject);
         else if (m_TargetButton is not null)
             Unblock();
     }
+
+    /// <summary>A panel closed into the cache keeps its nodes alive, but parks them on a layer that nothing draws.</summary>
+    private static bool IsShown(SceneObject target) =>
+        target.ActiveInHierarchy && target.GetComponentInParent<Canvas>()?.SceneObject.Layer != LayerDefine.LAYER_HIDE_UI;
 
     private void Unblock()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -26,7 +27,9 @@ public sealed partial class EmojiText : Text
         foreach (var line in text.Split('\n').Skip(1))
         {
             if (line.Split('\t') is [_, var name, _, var x, var y, var size, ..]
-                && float.TryParse(x, out var left) && float.TryParse(y, out var bottom) && float.TryParse(size, out var side))
+                && float.TryParse(x, CultureInfo.InvariantCulture, out var left)
+                && float.TryParse(y, CultureInfo.InvariantCulture, out var bottom)
+                && float.TryParse(size, CultureInfo.InvariantCulture, out var side))
             {
                 index[name] = new EmojiInfo(left, bottom, side);
             }

@@ -10,8 +10,6 @@ public sealed class FloatMessageItem : Component
     [Authored] private Vector2 m_Margin = new(32, 22);
     [Authored] private float m_MaxTextWidth = 640;
 
-    public string Message => m_Text.Content;
-
     public void SetFloatMsg(FloatMsg? msg)
     {
         if (msg is null)

@@ -76,10 +76,11 @@ public sealed class FloatMessagePanel : AbstractPanel
         }
     }
 
-    /// <summary>The panel is kept for reuse, and a message that was cut short must not come back with the next one.</summary>
+    /// <summary>
+    /// The panel is kept for reuse: the items cut short are put away, and the messages still waiting come with the next open.
+    /// </summary>
     protected override void OnClose()
     {
-        m_MsgList.Clear();
         while (m_AnimItems is [.., var item])
             Retire(item);
     }
@@ -106,8 +107,6 @@ public sealed class FloatMessagePanel : AbstractPanel
 
     private void ShowMsg(FloatMsg msg)
     {
-        if (m_AnimItems.Find(shown => shown.GetComponentInChildren<FloatMessageItem>()?.Message == msg.message) is { } repeated)
-            Retire(repeated);
         if (InitFloatMessage().Allocate() is not { } item)
             return;
 

@@ -3,11 +3,12 @@ namespace Ostrel;
 /// <summary>Look-ups by slash path that log what they miss and never throw.</summary>
 public static class UIFinder
 {
-    public static T? Find<T>(SceneObject parent, string name) where T : class => Find<T>(parent.Transform, name);
+    public static T? Find<T>(SceneObject? parent, string name) where T : class => Find<T>(parent?.Transform, name);
 
-    public static T? Find<T>(Transform parent, string name) where T : class
+    /// <summary>Without a parent the child is missing too, and is logged as such.</summary>
+    public static T? Find<T>(Transform? parent, string name) where T : class
     {
-        var child = parent.Find(name);
+        var child = parent?.Find(name);
         if (child is null)
             Log.e("Error Not Find Compoment:" + name);
         return child?.GetComponent<T>();

@@ -71,10 +71,11 @@ public sealed class PressAndHoldButton : Component, IPointerDownHandler, IPointe
         if (m_IsPointDown)
         {
             m_PointDownTimer += Clock.DeltaTime;
+            // Told while the hold still shows; the reset that follows also ends a new hold begun by a listener.
             if (m_PointDownTimer > m_RequireHoldTime)
             {
-                Reset();
                 onHoldEnough?.Invoke(SceneObject);
+                Reset();
             }
 
             m_ImgFill?.FillAmount = m_PointDownTimer / m_RequireHoldTime;

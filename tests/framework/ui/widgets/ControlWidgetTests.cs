@@ -67,6 +67,24 @@ public sealed class ControlWidgetTests : EngineTest
     }
 
     [Theory]
+    [InlineData(true, false, "PutIn")]
+    [InlineData(true, true, null)]       // its handler has switched the sounds off by then
+    [InlineData(false, false, "PutIn")]  // not interactable, and still heard
+    public void A_sound_button_sounds_after_its_own_handling(bool interactable, bool mutes, string? sound)
+    {
+        var heard = new List<string>();
+        AudioSource.Started += clip => heard.Add(clip.Name);
+        ResMgr.S.InitResMgr();
+        Pressable.PlaySound = SoundButton.PlayClickOf;
+        var button = InlineTemplate.Spawn<SoundButton>($"Root +SoundButton clickSound=PutIn interactable={interactable}");
+        button.Clicked += () => SoundButton.enableSoundButton = !mutes;
+
+        Click(button.Transform);
+        Step(0.2);
+        Assert.Equal(sound is null ? [] : [sound], heard, StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Theory]
     [InlineData("+MultiStepProgressBar autoBiild", 0.75f, 1f, 2f / 3)]
     [InlineData("+MultiStepProgressBar targetImages=[@A @B] precents=[0.5 0.5]", 0.75f, 1f, 0.5f)]
     [InlineData("+MultiStepProgressBar targetImages=[@A @B] precents=[0.5]", -1f, 0f, 1f)]

@@ -25,15 +25,26 @@ public sealed class SoundButton : Button
         : m_UseDefaultSound ? defaultClickSound : null;
 
     /// <summary>
-    /// The filling for <see cref="Pressable.PlaySound"/>. Every click sound is chosen here, so a press never plays two.
+    /// The filling for <see cref="Pressable.PlaySound"/>. A sound button without a sound component plays its own click,
+    /// so a press never plays two.
     /// </summary>
     public static void PlayClickOf(Pressable control)
     {
         var sound = control.GetComponent<ButtonSoundCompo>() is { Enabled: true } compo ? compo.Sound
-            : control is SoundButton button ? button.Sound
+            : control is SoundButton ? null
             : defaultClickSound;
         if (!string.IsNullOrEmpty(sound))
             AudioMgr.S?.PlaySound(sound);
+    }
+
+    /// <summary>
+    /// The sound comes after the button's own handling, which may still switch it off, and also while it is not interactable.
+    /// </summary>
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        base.OnPointerClick(pointer);
+        if (!Silent && GetComponent<ButtonSoundCompo>() is not { Enabled: true } && !string.IsNullOrEmpty(Sound))
+            AudioMgr.S?.PlaySound(Sound);
     }
 }
 
