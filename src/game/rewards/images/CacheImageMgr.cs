@@ -38,9 +38,10 @@ public sealed class CacheImageMgr : TSingleton<CacheImageMgr>
         callback(File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path), url ?? id) : null);
     }
 
+    /// <summary>Writes nothing, and logs why, when the folder and name together would leave the data folder.</summary>
     public void SaveTex2Local(string folder, string name, Texture? texture)
     {
-        if (texture is { IsAlive: true })
+        if (texture is { IsAlive: true } && PathHelper.CheckStaysInFolder(Path.Join(folder, name)))
             AtomicFile.Replace(GetPathByName(folder, name), texture.EncodePng());
     }
 
