@@ -44,6 +44,23 @@ public sealed class BundleIndexTests() : EngineTest(Fixture("bundles"))
     }
 
     [Theory]
+    [InlineData(false, "a/x")]
+    [InlineData(true, "b/x")]
+    public void After_a_language_switch_the_first_loaded_package_answers_and_after_taking_another_tables_the_last(
+        bool isAnotherTable, string bundle)
+    {
+        m_Table.LoadPackageFromFile(WriteIndex("out", "a/x", 1));
+        m_Table.LoadPackageFromFile(WriteIndex("out", "b/x", 1));
+        var table = m_Table;
+        if (isAnotherTable)
+            (table = new AssetDataTable()).SetAllAssetDataPackages(m_Table);
+        else
+            table.SwitchLanguage("cn");
+
+        Assert.Equal(bundle, table.GetAssetBundleName("thing", 0));
+    }
+
+    [Theory]
     [InlineData("plain", "plain", "plain", true)]
     [InlineData("ui/home/panel", "ui", "ui", true)]
     [InlineData("ui/subres/big/panel", "ui/subres/[big]", "ui/subres/big", true)]

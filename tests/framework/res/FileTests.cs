@@ -33,6 +33,22 @@ public sealed class FileTests() : EngineTest(Fixture("res"))
         Assert.Equal([$"Can't Find File {path}x", "Can't Find File missing"], TakeErrors());
     }
 
+    [Theory]
+    [InlineData("../cache/secret.txt")]
+    [InlineData("../../../../../../../../etc/passwd")]
+    public void A_name_that_leaves_its_folder_finds_nothing_and_is_reported(string name)
+    {
+        Data.Write("cache/secret.txt", "secret");
+
+        Assert.Null(FileMgr.S.ReadSync(name));
+        Assert.Null(FileMgr.S.ReadSyncExtenal(name));
+        Assert.False(FileMgr.S.FileExists(name));
+        Assert.Null(FileMgr.S.FindFilePath(name));
+        Assert.Null(FileMgr.S.FindFilePathInternal(name));
+        Assert.Equal(FilePath.streamingAssetsPath + name, FilePath.GetResPathInPersistentOrStream(name));
+        Assert.Equal(Enumerable.Repeat("Refused File Name " + name, 6), TakeErrors());
+    }
+
     [Fact]
     public void A_folders_own_files_are_found_before_those_below_it()
     {

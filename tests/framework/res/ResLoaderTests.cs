@@ -160,6 +160,33 @@ public sealed class ResLoaderTests : EngineTest
         Assert.Equal(then, string.Join(' ', m_Heard));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Letting_go_while_another_loaders_batch_listener_throws_leaves_the_next_batch_whole(bool recycled)
+    {
+        var other = ResLoader.Allocate();
+        other.Add2Load("slow:x");
+        other.LoadAsync(() => throw new InvalidOperationException("The other owner failed."));
+        m_Loader.Add2Load("slow:x", (_, _) => m_Loader.ReleaseRes("slow:x"));
+        m_Loader.LoadAsync(HearBatch);
+        End("slow:x", success: false);
+        Assert.Contains("The other owner failed.", Assert.Single(TakeErrors()));
+
+        var loader = m_Loader;
+        if (recycled)
+        {
+            m_Loader.Recycle2Cache();
+            Assert.Same(m_Loader, loader = ResLoader.Allocate());
+        }
+
+        Slow("slow:x").Outcome = null;
+        loader.Add2Load("slow:x");
+        loader.LoadAsync(HearBatch);
+        End("slow:x");
+        Assert.Equal(["batch"], m_Heard);
+    }
+
     [Fact]
     public void A_recycled_loader_hears_nothing_and_its_next_owner_is_not_disturbed()
     {

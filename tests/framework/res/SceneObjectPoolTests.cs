@@ -35,6 +35,20 @@ public sealed class SceneObjectPoolTests : EngineTest
     }
 
     [Fact]
+    public void A_new_copy_stands_where_its_template_stands_in_the_world()
+    {
+        var holder = SceneObject.CreateTemplate("Holder").Transform;
+        (holder.Position, holder.LocalScale, holder.LocalEulerAngles) = (new(90, 0, 0), new(2), new(0, 0, 90));
+        m_Template.Transform.SetParent(holder, keepWorldPose: false);
+        m_Template.Transform.LocalPosition = new(6.5f, 0, 0);
+
+        var copy = SceneObjectPoolMgr.S.CreatePool("Coin", m_Template, maxCount: 2, initCount: 0).Allocate()!.Transform;
+
+        var template = m_Template.Transform;
+        Assert.Equal((template.Position, template.Rotation, template.WorldScale), (copy.Position, copy.Rotation, copy.WorldScale));
+    }
+
+    [Fact]
     public void A_group_finds_the_pool_by_name_until_it_is_removed()
     {
         var pools = SceneObjectPoolMgr.S;

@@ -107,6 +107,24 @@ public sealed class NetworkToolTests : EngineTest
         Assert.Equal(new Vector2(3, 2), cached?.Size);
     }
 
+    // Each way out climbs back into this test's own data folder, so that a picture written all the same stays in there.
+    [Theory]
+    [InlineData("../{data}/heads", "x.png", null)]
+    [InlineData("heads", "../../{data}/x.png", null)]
+    [InlineData("heads", "x.png", "heads")]
+    public void A_picture_that_cannot_be_kept_where_it_was_asked_to_is_logged_and_nothing_is_written(
+        string folder, string name, string? fileInTheWay)
+    {
+        if (fileInTheWay is not null)
+            Data.Write(fileInTheWay, "");
+        var data = Path.GetFileName(Data.Path);
+        (folder, name) = (folder.Replace("{data}", data), name.Replace("{data}", data));
+        CacheImageMgr.S.SaveTex2Local(folder, name, new Texture(3, 2));
+
+        Assert.False(File.Exists(CacheImageMgr.S.GetPathByName(folder, name)));
+        Assert.Single(TakeErrors());
+    }
+
     private FixedServer Serve(string host, ServerReply reply)
     {
         var server = new FixedServer(reply);

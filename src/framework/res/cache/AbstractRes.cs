@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Ostrel;
 
 /// <summary>What all kinds of resource share: the state, the listeners and the release at the last reference.</summary>
@@ -175,7 +177,32 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         }
         finally
         {
-            loaders?.Invoke(success, this);
+            TellEach(loaders, success);
         }
+    }
+
+    /// <summary>
+    /// Every loader hears, even after another one's listener has thrown: a loader that misses the end of a load that it
+    /// started, or of one that it let go of meanwhile, keeps waiting for it. The first exception goes on to the caller.
+    /// </summary>
+    private void TellEach(Action<bool, IRes>? loaders, bool success)
+    {
+        ExceptionDispatchInfo? thrown = null;
+        foreach (var loader in Delegate.EnumerateInvocationList(loaders))
+        {
+            try
+            {
+                loader(success, this);
+            }
+            catch (Exception exception)
+            {
+                if (thrown is null)
+                    thrown = ExceptionDispatchInfo.Capture(exception);
+                else
+                    Log.e(exception);
+            }
+        }
+
+        thrown?.Throw();
     }
 }

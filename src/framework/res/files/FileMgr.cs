@@ -2,7 +2,7 @@ namespace Ostrel;
 
 /// <summary>
 /// Reads files by relative name: a downloaded copy if there is one, else the package's entry, whatever its letter case.
-/// Reading is safe from any thread.
+/// A name that would climb out of the folders finds nothing, and is logged as refused. Reading is safe from any thread.
 /// </summary>
 public sealed class FileMgr : TSingleton<FileMgr>
 {
@@ -34,14 +34,19 @@ public sealed class FileMgr : TSingleton<FileMgr>
     public void AddSearchPath(string dir) => m_SearchDirList.Add(dir);
 
     public bool FileExists(string fileRelativePath) =>
-        FindFilePathInExteral(fileRelativePath) is not null || (m_ZipFile?.Contains(PackedFolder + fileRelativePath) ?? false);
+        PathHelper.CheckStaysInFolder(fileRelativePath)
+        && (FindFilePathInExteral(fileRelativePath) is not null
+            || (m_ZipFile?.Contains(PackedFolder + fileRelativePath) ?? false));
 
     /// <summary>The whole file; null, and an error in the log, if it is nowhere.</summary>
-    public byte[]? ReadSync(string fileRelativePath) => ReadSyncExtenal(fileRelativePath) ?? ReadSyncInternal(fileRelativePath);
+    public byte[]? ReadSync(string fileRelativePath) => PathHelper.CheckStaysInFolder(fileRelativePath)
+        ? ReadSyncByAbsoluteFilePath(FindFilePathInExteral(fileRelativePath)) ?? ReadSyncInternal(fileRelativePath)
+        : null;
 
     /// <summary>The downloaded copy only.</summary>
-    public byte[]? ReadSyncExtenal(string fileRelativePath) =>
-        ReadSyncByAbsoluteFilePath(FindFilePathInExteral(fileRelativePath));
+    public byte[]? ReadSyncExtenal(string fileRelativePath) => PathHelper.CheckStaysInFolder(fileRelativePath)
+        ? ReadSyncByAbsoluteFilePath(FindFilePathInExteral(fileRelativePath))
+        : null;
 
     /// <summary>The packed file only.</summary>
     public byte[]? ReadSyncInternal(string fileRelativePath) =>
@@ -64,17 +69,22 @@ public sealed class FileMgr : TSingleton<FileMgr>
         select PackageRoot + entry);
 
     /// <summary>Where the file is on disk. One that is only in the package has no such path.</summary>
-    public string? FindFilePath(string file) => FindFilePathInExteral(file) ?? FindFilePathInternal(file);
+    public string? FindFilePath(string file) =>
+        PathHelper.CheckStaysInFolder(file) ? FindFilePathInExteral(file) ?? FindFilePathInStreaming(file) : null;
 
     public string? FindFilePathInternal(string file) =>
-        File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null;
+        PathHelper.CheckStaysInFolder(file) ? FindFilePathInStreaming(file) : null;
 
     /// <summary>Whether the package holds the file in exactly that letter case.</summary>
     public bool FindResInAppInternal(string fileRelativePath) =>
         m_ZipFile is not null && m_ZipFile.EntryNames.Contains(PackedFolder + fileRelativePath, StringComparer.Ordinal);
 
+    // Callers check the name first: joined to a folder unchecked, it could climb out of it.
     private string? FindFilePathInExteral(string file) =>
         m_SearchDirList.Select(dir => $"{dir}/{file}").FirstOrDefault(File.Exists);
+
+    private string? FindFilePathInStreaming(string file) =>
+        File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null;
 
     private MemoryStream? OpenStreamInZip(string absFilePath) =>
         ReadDataInAndriodApk(absFilePath[PackageRoot.Length..], absFilePath) is { } bytes ? new MemoryStream(bytes) : null;

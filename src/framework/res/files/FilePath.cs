@@ -23,10 +23,13 @@ public static class FilePath
     }
 
     /// <summary>
-    /// The downloaded copy if there is one; otherwise the place in the package, whether or not anything is there.
+    /// The downloaded copy if there is one; otherwise the place in the package, whether or not anything is there. A name
+    /// that would leave the folder is logged as refused and gets its place in the package, where it names nothing.
     /// </summary>
     public static string GetResPathInPersistentOrStream(string relativePath) =>
-        (File.Exists(persistentDataPath4Res + relativePath) ? persistentDataPath4Res : streamingAssetsPath) + relativePath;
+        (PathHelper.CheckStaysInFolder(relativePath) && File.Exists(persistentDataPath4Res + relativePath)
+            ? persistentDataPath4Res
+            : streamingAssetsPath) + relativePath;
 
     /// <summary>Cuts the path before its last slash, <paramref name="floor"/> times.</summary>
     public static string GetParentDir(string dir, int floor = 1) =>

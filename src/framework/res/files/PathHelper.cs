@@ -18,4 +18,21 @@ public static class PathHelper
 
     /// <summary>The full path of the folder that holds the file, ending in a slash.</summary>
     public static string GetFolderPath(string filePath) => Path.GetDirectoryName(Path.GetFullPath(filePath)) + "/";
+
+    /// <summary>
+    /// Whether a relative name stays inside the folder that it is joined to: no part of it is empty, "." or "..", and it
+    /// holds no backslash, colon or NUL. Names that come from files or callers are held to this before they become paths.
+    /// </summary>
+    public static bool StaysInFolder([NotNullWhen(true)] string? name) =>
+        name is not null && !name.AsSpan().ContainsAny('\\', ':', '\0')
+        && name.Split('/').All(part => part is not ("" or "." or ".."));
+
+    /// <summary>The same, with a name that would leave its folder logged as refused.</summary>
+    public static bool CheckStaysInFolder(string name)
+    {
+        if (StaysInFolder(name))
+            return true;
+        Log.e("Refused File Name {0}", name);
+        return false;
+    }
 }

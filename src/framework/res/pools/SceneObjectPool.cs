@@ -114,7 +114,22 @@ public sealed class SceneObjectPool
 
         m_CreateCount++;
         var copy = m_Template.Instantiate(m_Root);
+        StandWhere(copy.Transform, m_Template.Transform);
         copy.Name = poolName;
         return copy;
+    }
+
+    /// <summary>
+    /// A copy is made with the template's local values; this gives it the template's place in the world instead, in the
+    /// way that re-parenting keeps a place.
+    /// </summary>
+    private static void StandWhere(Transform copy, Transform template)
+    {
+        copy.Size = template.Size;
+        copy.Position = template.Position;
+        copy.Rotation = template.Rotation;
+        var outer = copy.Parent?.WorldScale ?? Vector3.One;
+        if (outer.X != 0 && outer.Y != 0 && outer.Z != 0)
+            copy.LocalScale = template.WorldScale / outer;
     }
 }

@@ -8,6 +8,10 @@ public sealed class RemoteABConfMgr : TSingleton<RemoteABConfMgr>
 {
     private const string PrefsPrefix = "remote_ab_";
 
+    // A name given twice is refused while reading, as an ArgumentException. Left alone, the object would find it only
+    // when first asked for a value, and throw there.
+    private static readonly JsonSerializerOptions s_Options = new() { AllowDuplicateProperties = false };
+
     private JsonObject? m_ABJson;
 
     public override void OnSingletonInit() => Log.i("Init[RemoteABConfMgr]");
@@ -32,9 +36,9 @@ public sealed class RemoteABConfMgr : TSingleton<RemoteABConfMgr>
     {
         try
         {
-            m_ABJson = JsonSerializer.Deserialize<JsonObject>(json);
+            m_ABJson = JsonSerializer.Deserialize<JsonObject>(json, s_Options);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
             Log.e(exception.Message);
             return;

@@ -59,7 +59,9 @@ public sealed class ZipMgr : TMonoSingleton<ZipMgr>
             using var archive = new ZipArchive(new MemoryStream(inputData));
             return read(archive);
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        // An entry's name that no path can hold, such as one with a NUL in it, is an ArgumentException.
+        catch (Exception exception) when (
+            exception is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.e(DataError + exception.Message);
             return default;

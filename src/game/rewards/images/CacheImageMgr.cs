@@ -38,10 +38,23 @@ public sealed class CacheImageMgr : TSingleton<CacheImageMgr>
         callback(File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path), url ?? id) : null);
     }
 
+    /// <summary>
+    /// Writes nothing, and logs why, when the folder and name together would leave the data folder or the file cannot be
+    /// written there. The cache is only a saving, so the caller goes on either way.
+    /// </summary>
     public void SaveTex2Local(string folder, string name, Texture? texture)
     {
-        if (texture is { IsAlive: true })
+        if (texture is not { IsAlive: true } || !PathHelper.CheckStaysInFolder(Path.Join(folder, name)))
+            return;
+
+        try
+        {
             AtomicFile.Replace(GetPathByName(folder, name), texture.EncodePng());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.e(exception.Message);
+        }
     }
 
     public bool IsExistTarget(string folder, string name) => File.Exists(GetPathByName(folder, name));

@@ -111,6 +111,22 @@ public sealed class PackageUpdateTests : LoopbackTest
         Assert.Single(TakeErrors());
     }
 
+    [Fact]
+    public void An_archive_or_values_that_cannot_be_read_are_logged_and_refused()
+    {
+        var zipped = new MemoryStream();
+        using (var archive = new ZipArchive(zipped, ZipArchiveMode.Create, leaveOpen: true))
+            archive.CreateEntry("ui/a\0b");
+        Assert.False(ZipMgr.S.UnZipData(zipped.ToArray(), Data["Res"]));
+        Assert.StartsWith("Unzip Data error: ", Assert.Single(TakeErrors()));
+
+        var (values, fetches) = (RemoteABConfMgr.S, 0);
+        values.RegisterABFetchCallback((_, _) => fetches++);
+        values.AcceptABConfs("""{"group": "a", "group": "b"}""");
+        Assert.Equal(("none", 0), (values.GetABConf("group", "none"), fetches));
+        Assert.Single(TakeErrors());
+    }
+
     private static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Makes the loaded index what a fresh start would find.</summary>

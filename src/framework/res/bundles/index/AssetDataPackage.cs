@@ -162,11 +162,8 @@ public sealed class AssetDataPackage(string key, string exportPath, long buildTi
         /// <summary>A file may hold null anywhere, and its bundles' names become paths that are written and deleted.</summary>
         internal bool IsSound =>
             m_Key is not null && m_ABUnitArray is not null && m_AssetDataArray is not null
-            && m_ABUnitArray.All(unit => StaysInFolder(unit.abName) && (unit.abDepends ?? []).All(StaysInFolder))
+            && m_ABUnitArray.All(unit =>
+                PathHelper.StaysInFolder(unit.abName) && (unit.abDepends ?? []).All(PathHelper.StaysInFolder))
             && m_AssetDataArray.All(asset => asset.assetName is not null);
-
-        private static bool StaysInFolder(string? name) =>
-            name is not null && !name.AsSpan().ContainsAny('\\', ':', '\0')
-            && name.Split('/').All(part => part is not ("" or "." or ".."));
     }
 }

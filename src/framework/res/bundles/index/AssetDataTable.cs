@@ -9,7 +9,7 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
 
     private readonly List<AssetDataPackage> m_AllAssetDataPackages = [];
 
-    /// <summary>Those that look-ups search, first loaded first. Empty until a language is chosen.</summary>
+    /// <summary>Those that look-ups search, in that order. Empty until a language is chosen.</summary>
     private List<AssetDataPackage> m_ActiveAssetDataPackages = [];
 
     public IReadOnlyList<AssetDataPackage> allAssetDataPackages => m_AllAssetDataPackages;
@@ -44,8 +44,12 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
         Log.i("AssetDataTable Switch 2 Language:" + key);
     }
 
-    /// <summary>Makes look-ups search all the packages of another table.</summary>
-    public void SetAllAssetDataPackages(AssetDataTable table) => m_ActiveAssetDataPackages = [.. table.m_AllAssetDataPackages];
+    /// <summary>
+    /// Makes look-ups search all the packages of another table, the last loaded first; after a language switch they search
+    /// the first loaded first.
+    /// </summary>
+    public void SetAllAssetDataPackages(AssetDataTable table) =>
+        m_ActiveAssetDataPackages = [.. Enumerable.Reverse(table.m_AllAssetDataPackages)];
 
     /// <summary>Ignores letter case.</summary>
     public AssetData? GetAssetData(string assetName)
