@@ -6,6 +6,7 @@ public sealed partial class WebRequest
     private const string FileScheme = "file://";
 
     private volatile float m_Progress;
+    private long m_BytesReceived;
     private volatile bool m_IsOnNetwork;
 
     private static byte[] ReadFile(string path) =>
@@ -60,6 +61,7 @@ public sealed partial class WebRequest
         while (await source.ReadAsync(buffer, cancellation) is > 0 and var count)
         {
             body.Write(buffer, 0, count);
+            Interlocked.Exchange(ref m_BytesReceived, body.Length);
             if (length > 0)
                 m_Progress = MathF.Min(1f, (float)body.Length / length.Value);
         }

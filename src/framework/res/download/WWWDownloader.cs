@@ -59,12 +59,13 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
         WebRequest request, OnDownloadValidCheck? checker, bool logError, OnDownloadError? onError,
         OnDownloadFinished? onFinished)
     {
-        var (lastProgress, lastChangeTime) = (0f, currentTimeTick);
+        // Bytes that come are progress, also from a server that names no length.
+        var (lastReceived, lastChangeTime) = (0L, currentTimeTick);
         while (!request.IsDone && currentTimeTick - lastChangeTime <= TIME_OUT)
         {
             yield return Wait.NextFrame;
-            if (request.Progress != lastProgress)
-                (lastProgress, lastChangeTime) = (request.Progress, currentTimeTick);
+            if (request.BytesReceived != lastReceived)
+                (lastReceived, lastChangeTime) = (request.BytesReceived, currentTimeTick);
         }
 
         var error =

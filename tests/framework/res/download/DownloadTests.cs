@@ -105,6 +105,33 @@ public sealed class DownloadTests : EngineTest
         Assert.Contains("ResDownloader: Downloading Error:" + reason, Infos);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_download_that_keeps_coming_never_times_out(bool namesLength)
+    {
+        var body = m_Server.PutTrickle("slow", "fifteen seconds", namesLength);
+        HotUpdateRes.Queue(m_Loader, "slow", Data["files/slow"], Site + "slow", 15, listener: Hear);
+        m_Loader.LoadAsync();
+        StepFrames();
+        for (var second = 0; second < 15; second++)
+        {
+            body.Give();
+            Step(1);
+        }
+
+        // The end reaches the request on another thread, so the frames leave it some real time.
+        body.Give();
+        StepUntil(() =>
+        {
+            Thread.Sleep(1);
+            return m_Outcomes.Count > 0;
+        });
+
+        Assert.Equal([true], m_Outcomes);
+        Assert.Equal("fifteen seconds", File.ReadAllText(Data["files/slow"]));
+    }
+
     [Fact]
     public void A_file_without_an_address_does_not_hold_up_its_batch()
     {
