@@ -21,7 +21,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
     public int alreadyDownloadSize => (int)(alreadyDownloadProgress * m_FileSize);
 
     /// <summary>The local clock in whole seconds.</summary>
-    public long currentTimeTick => Clock.Now.Ticks / TimeSpan.TicksPerSecond;
+    public long currentTimeTick => DownloadRules.WholeSecondsNow;
 
     public bool AddDownloadTask(
         string uri, string localPath, int fileSize, OnDownloadProgress? onProgress, OnDownloadError? onError,
@@ -59,15 +59,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
         WebRequest request, OnDownloadValidCheck? checker, bool logError, OnDownloadError? onError,
         OnDownloadFinished? onFinished)
     {
-        // Bytes that come are progress, also from a server that names no length.
-        var (lastReceived, lastChangeTime) = (0L, currentTimeTick);
-        while (!request.IsDone && currentTimeTick - lastChangeTime <= TIME_OUT)
-        {
-            yield return Wait.NextFrame;
-            if (request.BytesReceived != lastReceived)
-                (lastReceived, lastChangeTime) = (request.BytesReceived, currentTimeTick);
-        }
-
+        yield return Wait.For(DownloadRules.WaitWhileMoving(request));
         var error =
             !request.IsDone ? "TimeOut"
             : request.Error is not null ? ErrorOf(request, logError)
