@@ -16,13 +16,28 @@ public sealed partial class WebRequest
     {
         try
         {
-            m_Arrival.SetResult(Url.StartsWith(FileScheme, StringComparison.Ordinal)
+            var answer = Url.StartsWith(FileScheme, StringComparison.Ordinal)
                 ? new Answer(200, ReadFile(Url[FileScheme.Length..]))
-                : await ExchangeAsync(m_Cancellation.Token));
+                : await ExchangeAsync(m_Cancellation.Token);
+            m_Arrival.SetResult(SavePath is null || answer.Error is not null ? answer : Save(answer, SavePath));
         }
         catch (Exception exception)
         {
             m_Arrival.SetResult(Answer.Failure(exception.Message));
+        }
+    }
+
+    /// <summary>The answer keeps its status, so that a failed write is not taken for a network error.</summary>
+    private static Answer Save(Answer answer, string path)
+    {
+        try
+        {
+            AtomicFile.Replace(path, answer.Bytes);
+            return answer;
+        }
+        catch (Exception exception)
+        {
+            return answer with { Error = $"Cannot write {path}: {exception.Message}" };
         }
     }
 

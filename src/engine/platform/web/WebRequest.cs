@@ -28,6 +28,12 @@ public sealed partial class WebRequest
 
     public byte[]? Body { get; }
 
+    /// <summary>
+    /// Where a body that came without error is written, replacing the file whole. A write that fails fails the request,
+    /// and leaves the file as it was.
+    /// </summary>
+    public string? SavePath { get; init; }
+
     /// <summary>Request headers, "Content-Type" among them.</summary>
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
