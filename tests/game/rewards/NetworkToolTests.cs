@@ -89,6 +89,30 @@ public sealed class NetworkToolTests : EngineTest
     }
 
     [Fact]
+    public void Failures_on_this_side_reach_the_caller()
+    {
+        var server = Serve("files.test", ServerReply.Text("done"));
+        var written = Data["written.txt"];
+        var blocked = Path.Combine(Data.Write("blocked", "a file where a folder should be"), "a.txt");
+        var noHeaders = new Dictionary<string, string>();
+        var answers = new Dictionary<string, object?>();
+
+        HttpWwwRequest.S.DownloadFile("http://files.test/", written, request => answers["written"] = request.Error);
+        HttpWwwRequest.S.DownloadFile(
+            "http://files.test/", blocked, request => answers["blocked"] = request.Error?.Contains(blocked));
+        HttpWwwRequest.S.UploadByPut("http://files.test/", "BAD METHOD", noHeaders, [], reply => answers["BAD METHOD"] = reply);
+        HttpWwwRequest.S.UploadByPut("http://files.test/", "", noHeaders, [], reply => answers[""] = reply);
+        Assert.Empty(answers);
+        Step(0.1);
+
+        Assert.Equal(
+            new Dictionary<string, object?> { ["written"] = null, ["blocked"] = true, ["BAD METHOD"] = "", [""] = "" }, answers);
+        Assert.Equal("done", File.ReadAllText(written));
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Equal(["Not an HTTP method: \"\"", "Not an HTTP method: \"BAD METHOD\""], TakeErrors().Order());
+    }
+
+    [Fact]
     public void The_picture_cache_notes_who_waits_unless_it_holds_the_file()
     {
         ResUpdateConfig.Settings = new UpdateSettings("http://files.test", "", "");

@@ -6,6 +6,7 @@ public sealed partial class WebRequest
     private const string FileScheme = "file://";
 
     private volatile float m_Progress;
+    private long m_BytesReceived;
     private volatile bool m_IsOnNetwork;
 
     private static byte[] ReadFile(string path) =>
@@ -15,13 +16,28 @@ public sealed partial class WebRequest
     {
         try
         {
-            m_Arrival.SetResult(Url.StartsWith(FileScheme, StringComparison.Ordinal)
+            var answer = Url.StartsWith(FileScheme, StringComparison.Ordinal)
                 ? new Answer(200, ReadFile(Url[FileScheme.Length..]))
-                : await ExchangeAsync(m_Cancellation.Token));
+                : await ExchangeAsync(m_Cancellation.Token);
+            m_Arrival.SetResult(SavePath is null || answer.Error is not null ? answer : Save(answer, SavePath));
         }
         catch (Exception exception)
         {
             m_Arrival.SetResult(Answer.Failure(exception.Message));
+        }
+    }
+
+    /// <summary>The answer keeps its status, so that a failed write is not taken for a network error.</summary>
+    private static Answer Save(Answer answer, string path)
+    {
+        try
+        {
+            AtomicFile.Replace(path, answer.Bytes);
+            return answer;
+        }
+        catch (Exception exception)
+        {
+            return answer with { Error = $"Cannot write {path}: {exception.Message}" };
         }
     }
 
@@ -60,6 +76,7 @@ public sealed partial class WebRequest
         while (await source.ReadAsync(buffer, cancellation) is > 0 and var count)
         {
             body.Write(buffer, 0, count);
+            Interlocked.Exchange(ref m_BytesReceived, body.Length);
             if (length > 0)
                 m_Progress = MathF.Min(1f, (float)body.Length / length.Value);
         }

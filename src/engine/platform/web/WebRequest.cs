@@ -28,6 +28,12 @@ public sealed partial class WebRequest
 
     public byte[]? Body { get; }
 
+    /// <summary>
+    /// Where a body that came without error is written, replacing the file whole. A write that fails fails the request,
+    /// and leaves the file as it was.
+    /// </summary>
+    public string? SavePath { get; init; }
+
     /// <summary>Request headers, "Content-Type" among them.</summary>
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
@@ -38,6 +44,9 @@ public sealed partial class WebRequest
 
     /// <summary>From 0 to 1; it moves only when the answer names its length.</summary>
     public float Progress => IsDone ? 1f : m_Progress;
+
+    /// <summary>Bytes of the answer's body that have come so far, whether or not the answer names its length.</summary>
+    public long BytesReceived => Interlocked.Read(ref m_BytesReceived);
 
     /// <summary>0 when no answer came.</summary>
     public int StatusCode => m_Answer?.Status ?? 0;

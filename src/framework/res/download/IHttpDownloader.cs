@@ -21,9 +21,28 @@ public interface IHttpDownloader
         OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin, OnDownloadValidCheck? checker, bool logError);
 }
 
-/// <summary>What the downloaders demand of a new transfer.</summary>
+/// <summary>What the downloaders demand of a new transfer, and how long they wait for one.</summary>
 internal static class DownloadRules
 {
+    /// <summary>The local clock in whole seconds.</summary>
+    public static long WholeSecondsNow => Clock.Now.Ticks / TimeSpan.TicksPerSecond;
+
+    /// <summary>
+    /// Waits until the request is done, or until nothing has come for more than <see cref="WWWDownloader.TIME_OUT"/> whole
+    /// seconds. A request that is still not done afterwards has stalled, and is the caller's to abort.
+    /// </summary>
+    public static IEnumerator<Wait> WaitWhileMoving(WebRequest request)
+    {
+        // Bytes that come are progress, also from a server that names no length.
+        var (lastReceived, lastChangeTime) = (0L, WholeSecondsNow);
+        while (!request.IsDone && WholeSecondsNow - lastChangeTime <= WWWDownloader.TIME_OUT)
+        {
+            yield return Wait.NextFrame;
+            if (request.BytesReceived != lastReceived)
+                (lastReceived, lastChangeTime) = (request.BytesReceived, WholeSecondsNow);
+        }
+    }
+
     /// <summary>Logs the reason if the transfer is refused.</summary>
     public static bool Admit(string downloader, bool isBusy, string uri, string localPath, bool hasCallbacks)
     {

@@ -21,7 +21,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
     public int alreadyDownloadSize => (int)(alreadyDownloadProgress * m_FileSize);
 
     /// <summary>The local clock in whole seconds.</summary>
-    public long currentTimeTick => Clock.Now.Ticks / TimeSpan.TicksPerSecond;
+    public long currentTimeTick => DownloadRules.WholeSecondsNow;
 
     public bool AddDownloadTask(
         string uri, string localPath, int fileSize, OnDownloadProgress? onProgress, OnDownloadError? onError,
@@ -59,14 +59,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
         WebRequest request, OnDownloadValidCheck? checker, bool logError, OnDownloadError? onError,
         OnDownloadFinished? onFinished)
     {
-        var (lastProgress, lastChangeTime) = (0f, currentTimeTick);
-        while (!request.IsDone && currentTimeTick - lastChangeTime <= TIME_OUT)
-        {
-            yield return Wait.NextFrame;
-            if (request.Progress != lastProgress)
-                (lastProgress, lastChangeTime) = (request.Progress, currentTimeTick);
-        }
-
+        yield return Wait.For(DownloadRules.WaitWhileMoving(request));
         var error =
             !request.IsDone ? "TimeOut"
             : request.Error is not null ? ErrorOf(request, logError)

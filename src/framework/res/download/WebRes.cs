@@ -42,10 +42,19 @@ public abstract class WebRes : DownloadRes
             }
             else if (needDownload)
             {
-                var request = m_WWW = WebRequest.Get(Address);
-                yield return request.SendAndWait();
+                // A server that stalls must not hold a place of the load queue for ever.
+                var request = m_WWW = WebRequest.Get(Address).Send();
+                yield return Wait.For(DownloadRules.WaitWhileMoving(request));
                 m_WWW = null;
-                error = request.Error ?? (needDownload ? Decode(request.Bytes) : null);
+                if (request.IsDone)
+                {
+                    error = request.Error ?? (needDownload ? Decode(request.Bytes) : null);
+                }
+                else
+                {
+                    request.Abort();
+                    error = "TimeOut";
+                }
             }
 
             if (error is not null)

@@ -18,13 +18,9 @@ public sealed class HttpWwwRequest : TSingleton<HttpWwwRequest>
             Log.i(" end  {0}", request.Error);
     });
 
-    /// <summary>Always calls back. A failed download leaves the file as it was.</summary>
-    public void DownloadFile(string url, string filePath, Action<WebRequest>? callback) => WebRequest.Get(url).Send(request =>
-    {
-        if (request.Error is null)
-            ERunner.Run(() => AtomicFile.Replace(filePath, request.Bytes));
-        callback?.Invoke(request);
-    });
+    /// <summary>Always calls back. A failed download, or one that could not be written, leaves the file as it was.</summary>
+    public void DownloadFile(string url, string filePath, Action<WebRequest>? callback) =>
+        new WebRequest(HttpMethod.Get, url) { SavePath = filePath }.Send(callback);
 
     /// <summary>Calls back with null when no picture came.</summary>
     public void GetTexture(string url, Action<Texture?>? callback) => WebRequest.Get(url).Send(request =>
@@ -73,11 +69,26 @@ public sealed class HttpWwwRequest : TSingleton<HttpWwwRequest>
     public void UploadByPut(string url, byte[] bytes, Action<bool>? callback) =>
         new WebRequest(HttpMethod.Put, url, bytes).Send(request => callback?.Invoke(request.Error is null));
 
-    /// <summary>Always calls back with the reply.</summary>
+    /// <summary>Always calls back with the reply, in a later frame; a method that HTTP cannot carry sends nothing.</summary>
     public void UploadByPut(
         string url, string method, IReadOnlyDictionary<string, string> headers, byte[] body, Action<string>? callback)
     {
-        var request = new WebRequest(HttpMethod.Parse(method), url, body);
+        HttpMethod verb;
+        try
+        {
+            verb = HttpMethod.Parse(method);
+        }
+        catch (Exception exception) when (exception is FormatException or ArgumentException)
+        {
+            MainThreadHandler.S.PostAction(() =>
+            {
+                Log.e("Not an HTTP method: \"{0}\"", method);
+                callback?.Invoke("");
+            });
+            return;
+        }
+
+        var request = new WebRequest(verb, url, body);
         foreach (var (name, value) in headers)
             request.Headers[name] = value;
         request.Send(_ =>

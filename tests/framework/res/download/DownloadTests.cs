@@ -40,6 +40,30 @@ public sealed class DownloadTests : EngineTest
     }
 
     [Fact]
+    public void Stalled_pictures_and_texts_fail_after_eleven_seconds_and_free_the_load_queue()
+    {
+        m_Server.Put("text", "text");
+        m_Server.Stalls = true;
+        for (var i = 0; i < 8; i++)
+            m_Loader.Add2Load(i % 2 == 0 ? $"NetImage:{Site}stalled{i}" : $"NetText:{Site}stalled{i}", Hear);
+        m_Loader.LoadAsync();
+        StepFrames();
+        m_Server.Stalls = false;
+        var other = ResLoader.Allocate();
+        other.Add2Load($"NetText:{Site}text", Hear);
+        other.LoadAsync();
+
+        Step(10.9);
+        Assert.Empty(m_Outcomes);
+        Step(1);
+
+        Assert.Equal([false, false, false, false, false, false, false, false, true], m_Outcomes);
+        var errors = TakeErrors();
+        Assert.Equal(8, errors.Count);
+        Assert.All(errors, error => Assert.EndsWith("WWW Errors:TimeOut", error));
+    }
+
+    [Fact]
     public void An_image_shows_the_picture_that_was_asked_for_last()
     {
         m_Server.Put("old", new Texture(1, 1).EncodePng());
@@ -103,6 +127,33 @@ public sealed class DownloadTests : EngineTest
         Assert.Equal([false, true], m_Outcomes);
         Assert.Equal("old", File.ReadAllText(old));
         Assert.Contains("ResDownloader: Downloading Error:" + reason, Infos);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_download_that_keeps_coming_never_times_out(bool namesLength)
+    {
+        var body = m_Server.PutTrickle("slow", "fifteen seconds", namesLength);
+        HotUpdateRes.Queue(m_Loader, "slow", Data["files/slow"], Site + "slow", 15, listener: Hear);
+        m_Loader.LoadAsync();
+        StepFrames();
+        for (var second = 0; second < 15; second++)
+        {
+            body.Give();
+            Step(1);
+        }
+
+        // The end reaches the request on another thread, so the frames leave it some real time.
+        body.Give();
+        StepUntil(() =>
+        {
+            Thread.Sleep(1);
+            return m_Outcomes.Count > 0;
+        });
+
+        Assert.Equal([true], m_Outcomes);
+        Assert.Equal("fifteen seconds", File.ReadAllText(Data["files/slow"]));
     }
 
     [Fact]
