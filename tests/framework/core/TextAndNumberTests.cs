@@ -19,6 +19,8 @@ public sealed class TextAndNumberTests : EngineTest
     [InlineData(2.5, false, "2.5")]
     [InlineData(10.0, false, "10")]
     [InlineData(-0.001, false, "0")]
+    [InlineData(12345.678, false, "12345.67")]
+    [InlineData(1.9999999, false, "1.99")]
     [InlineData(double.NaN, false, "NaN")]
     public void Amounts_are_cut_in_decimal(double value, bool three, string shown) =>
         Assert.Equal((shown, shown), (value.ToStringNormal(three), ((float)value).ToStringNormal(three)));
@@ -53,6 +55,17 @@ public sealed class TextAndNumberTests : EngineTest
         Assert.Equal(new() { ["a"] = "1" }, Helper.GetUrlParmDict("a=1&b&c=2=3"));
         Assert.Equal("b a", Helper.SafeFormat("{1} {0}", "a;b"));
     }
+
+    [Theory]
+    [InlineData("1.5", 1.5f)]
+    [InlineData(" -2.5e1 ", -25f)]
+    [InlineData("0,5", 0f)]
+    [InlineData("1,5", 0f)]
+    [InlineData("NaN", 0f)]
+    [InlineData("-Infinity", 0f)]
+    [InlineData("1e39", 0f)]
+    public void Float_cells_read_a_point_and_an_exponent_and_nothing_else(string cell, float value) =>
+        Assert.Equal(value, Helper.String2Float(cell));
 
     [Fact]
     public void Colours_are_read_from_channels_and_hex()

@@ -15,7 +15,12 @@ public static partial class Helper
 
     public static long String2Int64(string? value) => long.TryParse(value, Invariant, out var number) ? number : 0;
 
-    public static float String2Float(string? value) => float.TryParse(value, Invariant, out var number) ? number : 0;
+    /// <summary>
+    /// A decimal number with '.' and an optional exponent. No group separators, so that "0,5" is not read as 5, and no
+    /// infinities or NaN, which no table means.
+    /// </summary>
+    public static float String2Float(string? value) =>
+        float.TryParse(value, NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : 0;
 
     public static double String2Double(string? value) => double.TryParse(value, Invariant, out var number) ? number : 0;
 
