@@ -56,6 +56,15 @@ public sealed class TextAndNumberTests : EngineTest
         Assert.Equal("b a", Helper.SafeFormat("{1} {0}", "a;b"));
     }
 
+    [Fact]
+    public void A_format_that_cannot_be_filled_is_logged_and_given_back()
+    {
+        Assert.Equal(
+            ["{1}", "{0}", ""],
+            [Helper.SafeFormat("{1}", 1), Helper.SafeFormat("{0}", (object?[])null!), Helper.SafeFormat(null!, 1)]);
+        Assert.Equal(3, TakeErrors().Count);
+    }
+
     [Theory]
     [InlineData("1.5", 1.5f)]
     [InlineData(" -2.5e1 ", -25f)]

@@ -84,17 +84,21 @@ public static partial class Helper
         .Where(pair => pair.Length == 2)
         .ToDictionary(pair => pair[0], pair => pair[1]);
 
-    /// <summary>A format that does not fit its arguments is logged and comes back unchanged.</summary>
+    /// <summary>
+    /// A format that does not fit its arguments, or a missing format or argument array, is logged and comes back unchanged
+    /// (a missing format as the empty text).
+    /// </summary>
     public static string SafeFormat(string format, params object?[] args)
     {
         try
         {
             return string.Format(Invariant, format, args);
         }
-        catch (FormatException exception)
+        catch (Exception exception) when (exception is FormatException or ArgumentNullException)
         {
             Log.e(exception.Message + exception.StackTrace);
-            return format;
+            // Callers without nullable checks may still hand in none.
+            return format ?? "";
         }
     }
 
