@@ -76,6 +76,29 @@ public sealed class TextAndNumberTests : EngineTest
     public void Float_cells_read_a_point_and_an_exponent_and_nothing_else(string cell, float value) =>
         Assert.Equal(value, Helper.String2Float(cell));
 
+    [Theory]
+    [InlineData("Monday", "Monday")]
+    [InlineData("3", "Wednesday")]
+    [InlineData("monday", "none")]
+    [InlineData(" Monday", "none")]
+    [InlineData("Monday, Tuesday", "none")]
+    public void Enumeration_values_are_named_exactly_or_by_number(string text, string found)
+    {
+        Assert.Equal(found, Found());
+
+        string Found()
+        {
+            try
+            {
+                return $"{text.GetStringEnum<DayOfWeek>()}";
+            }
+            catch (ArgumentException)
+            {
+                return "none";
+            }
+        }
+    }
+
     [Fact]
     public void Colours_are_read_from_channels_and_hex()
     {
