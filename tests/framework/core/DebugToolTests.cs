@@ -17,17 +17,19 @@ public sealed class DebugToolTests : UITest
     }
 
     [Fact]
-    public void The_memory_monitor_shows_its_figures_and_raises_an_alarm_once_for_each_rise()
+    public void The_memory_monitor_shows_its_figures_and_raises_an_alarm_again_only_after_a_check_between_warning_and_limit()
     {
-        MemoryMgr.S.MaxMemoryUse = int.MaxValue;
-        foreach (var limit in (int[])[0, 0, int.MaxValue, 0])
+        // The memory of the process lies above 70 % of this limit, and the managed heap, only a part of it, not above it.
+        var between = (int)MemoryMgr.ByteToM(Environment.WorkingSet);
+        const int all = int.MaxValue;
+        foreach (var (total, heap) in new (int, int)[] { (0, 0), (0, 0), (all, all), (0, 0), (between, all), (0, 0) })
         {
-            MemoryMgr.S.MaxHeapMemoryUse = limit;
+            (MemoryMgr.S.MaxMemoryUse, MemoryMgr.S.MaxHeapMemoryUse) = (total, heap);
             MemoryMgr.S.MonitorMemorySize();
         }
 
         StepFrames(2);
-        Assert.Equal(2, TakeErrors().Count);
+        Assert.Equal(["总内存超标告警", "堆内存超标告警", "总内存超标告警"], TakeErrors().Select(error => error[..7]));
         Assert.Contains("ResLoader:", Assert.Single(Texts));
     }
 
@@ -53,6 +55,19 @@ public sealed class DebugToolTests : UITest
             marker.AnchoredPosition = new Vector2(offset);
             return marker;
         }
+    }
+
+    [Fact]
+    public void A_capture_announces_its_end_once_the_screen_is_read_and_before_the_file_is_written()
+    {
+        var calls = new List<string>();
+        var file = CaptureHelper.GetTextureSavePath("share");
+        EventSystem.S.Register(EngineEventID.OnShareCaptureEnd, (_, _) => calls.Add($"end {File.Exists(file)}"));
+        Action<bool, string?> saved = (ok, path) => calls.Add($"{ok} {File.Exists(path)}");
+        Timer.S.StartRoutine(CaptureHelper.CaptureScreenTexture("share", 0, 0, 100, 100, saved, true));
+        StepFrames();
+
+        Assert.Equal(["end False", "True True"], calls);
     }
 
     [Fact]

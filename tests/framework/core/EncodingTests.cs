@@ -50,6 +50,17 @@ public sealed class EncodingTests
     }
 
     [Fact]
+    public void Only_the_first_gzip_member_is_read_and_its_trailer_still_counts()
+    {
+        var first = EncryptUtil.Compress("first");
+        byte[][] after = [[], [0, 0, 0, 0], [0x1F, 0x8B, 0, 0], EncryptUtil.Compress("SECOND")];
+        Assert.All(after, tail => Assert.Equal("first", EncryptUtil.Decompress([.. first, .. tail])));
+
+        first[^8] ^= 1;
+        Assert.Throws<InvalidDataException>(() => EncryptUtil.Decompress(first));
+    }
+
+    [Fact]
     public void A_byte_buffer_grows_and_reads_back_what_it_wrote_in_network_order()
     {
         var buffer = ByteBuffer.Allocate(2);

@@ -7,10 +7,12 @@ public sealed class SingletonAndPoolTests : EngineTest
     [Fact]
     public void Component_singletons_stand_at_their_path_and_survive_a_scene_load()
     {
-        var (loop, manager) = (AppLoopMgr.S, Manager.S);
+        var (loop, manager, login) = (AppLoopMgr.S, Manager.S, ChannelLoginAdapter.S);
         Scenes.Load(SceneObject.CreateTemplate("Next"));
 
-        Assert.Equal(("[App]/AppLoopMgr", "Singleton of Manager"), (loop.Transform.Path, manager.Name));
+        Assert.Equal(
+            ("[App]/AppLoopMgr", "Singleton of Manager", "Singleton of ChannelLoginAdapter"),
+            (loop.Transform.Path, manager.Name, login.Transform.Path));
         Assert.Same(loop.SceneObject, MainThreadHandler.S.SceneObject);
         Assert.Same(manager, Manager.S);
     }
@@ -43,6 +45,14 @@ public sealed class SingletonAndPoolTests : EngineTest
         Pool.maxCacheCount = 2;
         Assert.Equal([items[1], items[0]], [Pool.Allocate(), Pool.Allocate()]);
         Assert.False(items[0].cacheFlag);
+    }
+
+    [Fact]
+    public void A_first_filling_sets_the_cap_and_drops_nothing_that_is_cached_already()
+    {
+        Pool.Init(0, 5);
+        Pool.Init(2, 1);
+        Assert.Equal((5, false), (Pool.currentCount, Pool.Recycle(new Pooled())));
     }
 
     [Fact]

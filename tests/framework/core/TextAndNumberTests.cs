@@ -19,6 +19,8 @@ public sealed class TextAndNumberTests : EngineTest
     [InlineData(2.5, false, "2.5")]
     [InlineData(10.0, false, "10")]
     [InlineData(-0.001, false, "0")]
+    [InlineData(12345.678, false, "12345.67")]
+    [InlineData(1.9999999, false, "1.99")]
     [InlineData(double.NaN, false, "NaN")]
     public void Amounts_are_cut_in_decimal(double value, bool three, string shown) =>
         Assert.Equal((shown, shown), (value.ToStringNormal(three), ((float)value).ToStringNormal(three)));
@@ -52,6 +54,49 @@ public sealed class TextAndNumberTests : EngineTest
         Assert.Equal([false, true, true], new[] { "NULL", "nUll", "0" }.Select(Helper.IsConfigStringValid));
         Assert.Equal(new() { ["a"] = "1" }, Helper.GetUrlParmDict("a=1&b&c=2=3"));
         Assert.Equal("b a", Helper.SafeFormat("{1} {0}", "a;b"));
+    }
+
+    [Fact]
+    public void A_format_that_cannot_be_filled_is_logged_and_given_back()
+    {
+        Assert.Equal(
+            ["{1}", "{0}", ""],
+            [Helper.SafeFormat("{1}", 1), Helper.SafeFormat("{0}", (object?[])null!), Helper.SafeFormat(null!, 1)]);
+        Assert.Equal(3, TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("1.5", 1.5f)]
+    [InlineData(" -2.5e1 ", -25f)]
+    [InlineData("0,5", 0f)]
+    [InlineData("1,5", 0f)]
+    [InlineData("NaN", 0f)]
+    [InlineData("-Infinity", 0f)]
+    [InlineData("1e39", 0f)]
+    public void Float_cells_read_a_point_and_an_exponent_and_nothing_else(string cell, float value) =>
+        Assert.Equal(value, Helper.String2Float(cell));
+
+    [Theory]
+    [InlineData("Monday", "Monday")]
+    [InlineData("3", "Wednesday")]
+    [InlineData("monday", "none")]
+    [InlineData(" Monday", "none")]
+    [InlineData("Monday, Tuesday", "none")]
+    public void Enumeration_values_are_named_exactly_or_by_number(string text, string found)
+    {
+        Assert.Equal(found, Found());
+
+        string Found()
+        {
+            try
+            {
+                return $"{text.GetStringEnum<DayOfWeek>()}";
+            }
+            catch (ArgumentException)
+            {
+                return "none";
+            }
+        }
     }
 
     [Fact]

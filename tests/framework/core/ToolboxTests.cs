@@ -60,6 +60,29 @@ public sealed class ToolboxTests : EngineTest
     }
 
     [Fact]
+    public void Removing_what_a_search_tree_lacks_says_so_on_standard_output()
+    {
+        var (tree, kept) = (new SimpleBinarySearchTree<Entry>(), new Entry(1, 0));
+        tree.Insert(kept);
+        var (output, standard) = (new StringWriter(), Console.Out);
+        Console.SetOut(TextWriter.Synchronized(output));
+        try
+        {
+            tree.Remove(new Entry(2, 1));
+        }
+        finally
+        {
+            Console.SetOut(standard);
+        }
+
+        var walked = new List<Entry>();
+        tree.Accept(walked.Add);
+        Assert.Equal([kept], walked);
+        Assert.Contains("Not Find DeleteNode" + Environment.NewLine, output.ToString());
+        Assert.DoesNotContain("Not Find DeleteNode", Infos);
+    }
+
+    [Fact]
     public void Whole_vectors_rectangles_and_curves_keep_their_edges()
     {
         var vector = new Vector3Int(7, -7, 1) { [2] = 9, [5] = 4 };

@@ -28,6 +28,7 @@ public sealed class RemoteConfigTests : EngineTest
     [Theory]
     [InlineData("soon")]
     [InlineData("-5")]
+    [InlineData("-9000000000000000000")]
     public void A_stored_time_that_is_no_moment_leaves_the_refresh_due(string stored)
     {
         Prefs.SetString(RemoteConfigMgr.KEY_LAST_UPDATE_TIME, stored);

@@ -55,16 +55,21 @@ public static class CaptureHelper
     {
         yield return Wait.EndOfFrame;
 
-        var path = "";
-        var isSaved = ERunner.Run(() =>
-        {
-            path = GetTextureSavePath(prefixName);
-            AtomicFile.Replace(path, ScreenAsJpeg(capX, capY, width, height));
-        });
+        Texture? part = null;
+        var isRead = ERunner.Run(() => part = ReadScreen(capX, capY, width, height));
 
-        // Also after a failure, or what hid itself for the picture would stay hidden.
+        // As soon as the pixels are read, without waiting for the file; also after a failure, or what hid itself for
+        // the picture would stay hidden.
         if (sendEvent)
             EventSystem.S.Send(EngineEventID.OnShareCaptureEnd);
+
+        var path = "";
+        var isSaved = isRead && ERunner.Run(() =>
+        {
+            path = GetTextureSavePath(prefixName);
+            AtomicFile.Replace(path, part!.EncodeJpeg());
+        });
+        part?.DestroyNow();
         callBack?.Invoke(isSaved, isSaved ? path : null);
     }
 
@@ -83,19 +88,23 @@ public static class CaptureHelper
         }
     }
 
-    private static byte[] ScreenAsJpeg(int x, int y, int width, int height)
+    private static Texture ReadScreen(int x, int y, int width, int height)
     {
         var part = new Texture(width, height);
         var screen = Screenshot.Take();
         try
         {
             part.SetPixels(screen.GetPixels(x, y, width, height));
-            return part.EncodeJpeg();
+            return part;
+        }
+        catch
+        {
+            part.DestroyNow();
+            throw;
         }
         finally
         {
             screen.DestroyNow();
-            part.DestroyNow();
         }
     }
 }

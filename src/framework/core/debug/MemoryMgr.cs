@@ -38,14 +38,20 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
 
     public void Init() => Log.i("InitMrmoryMgr");
 
-    /// <summary>Raises each alarm once for every rise above its limit.</summary>
+    /// <summary>
+    /// Raises each alarm when its figure rises above the limit. An alarm stands until a check finds the figure between the
+    /// warning share and the limit; a check below the warning share leaves it standing.
+    /// </summary>
     public void MonitorMemorySize()
     {
         s_isFreeMemory = Reserved > WarningShare * MaxMemoryUse;
-        Alarm(ref s_isFreeMemory2, s_isFreeMemory && Heap > MaxMemoryUse, "总内存超标告警 ！当前总内存使用量： ", Allocated);
+        if (s_isFreeMemory)
+            Alarm(ref s_isFreeMemory2, Heap > MaxMemoryUse, "总内存超标告警 ！当前总内存使用量： ", Allocated);
 
-        s_isFreeHeapMemory = HeapUsed > WarningShare * MaxHeapMemoryUse;
-        Alarm(ref s_isFreeHeapMemory2, HeapUsed > MaxHeapMemoryUse, "堆内存超标告警 ！当前堆内存使用量： ", HeapUsed);
+        var heapUsed = HeapUsed;
+        s_isFreeHeapMemory = heapUsed > WarningShare * MaxHeapMemoryUse;
+        if (s_isFreeHeapMemory)
+            Alarm(ref s_isFreeHeapMemory2, heapUsed > MaxHeapMemoryUse, "堆内存超标告警 ！当前堆内存使用量： ", heapUsed);
     }
 
     protected override void OnLateUpdate()

@@ -20,17 +20,18 @@ public interface CountObserverAble
 public sealed class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble where T : class, ICacheAble, new()
 {
     private readonly Stack<T> m_CacheStack = new();
+    private int m_MaxCount;
     private int m_CreateCount;
 
     public int currentCount => m_CacheStack.Count;
 
-    /// <summary>How many objects it keeps; 0 or less keeps all.</summary>
+    /// <summary>How many objects it keeps; 0 or less keeps all. Setting it drops what lies above it.</summary>
     public int maxCacheCount
     {
-        get;
+        get => m_MaxCount;
         set
         {
-            field = value;
+            m_MaxCount = value;
             while (value > 0 && m_CacheStack.Count > value)
                 m_CacheStack.Pop();
         }
@@ -39,10 +40,13 @@ public sealed class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble
     /// <summary>How many objects <see cref="Allocate"/> may ever make; 0 sets no limit, and below 0 it makes none.</summary>
     public int maxCreateCount { get; set; }
 
-    /// <summary>Sets the cap and fills the cache. These objects do not count towards <see cref="maxCreateCount"/>.</summary>
+    /// <summary>
+    /// Sets the cap, keeping what is cached beyond it, and fills the cache. These objects do not count towards
+    /// <see cref="maxCreateCount"/>.
+    /// </summary>
     public void Init(int maxCount, int initCount)
     {
-        maxCacheCount = maxCount;
+        m_MaxCount = maxCount;
         var wanted = maxCount > 0 ? Math.Min(initCount, maxCount) : initCount;
         while (currentCount < wanted)
             Recycle(new T());

@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 namespace Ostrel;
 
 /// <summary>Wraps the channel login SDK, and keeps its user until a logout.</summary>
-[TMonoSingleton("[SDK]/ChannelLoginAdapter")]
 public sealed class ChannelLoginAdapter : TMonoSingleton<ChannelLoginAdapter>
 {
     private Action<bool>? OnLoginEvent;

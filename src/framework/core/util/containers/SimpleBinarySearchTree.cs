@@ -51,7 +51,7 @@ public sealed class SimpleBinarySearchTree<T> : Iteratable<T> where T : class, I
             return;
         if (Find(HeadNode, data) is not { } node)
         {
-            EngineConsole.Info("Not Find DeleteNode");
+            Console.WriteLine("Not Find DeleteNode");
             return;
         }
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using System.IO.Compression;
 using System.Text;
@@ -42,13 +43,66 @@ public static partial class EncryptUtil
         return packed.ToArray();
     }
 
-    /// <summary>Bytes after the end of the gzip member are ignored.</summary>
+    /// <summary>
+    /// The text of the first gzip member. Bytes after its end, a zero fill or another member, are ignored.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The member is damaged or is no gzip at all.</exception>
     public static string Decompress(byte[] bytes)
     {
-        using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
+        // The library's gzip reader would go on into whatever follows that looks like another member, so the member
+        // is taken apart here: the header, then the deflate data, which ends by itself, then the trailer.
+        var body = GzipHeaderLength(bytes);
         using var plain = new MemoryStream();
-        gzip.CopyTo(plain);
-        return Utf8.GetString(plain.ToArray());
+        using (var deflate = new DeflateStream(new MemoryStream(bytes, body, bytes.Length - body), CompressionMode.Decompress))
+            deflate.CopyTo(plain);
+
+        // The inflater does not say where the deflate data ended, so the trailer that the plain bytes call for is
+        // looked for behind the header.
+        Span<byte> trailer = stackalloc byte[8];
+        BinaryPrimitives.WriteUInt32LittleEndian(trailer, Crc32(plain.GetBuffer().AsSpan(0, (int)plain.Length)));
+        BinaryPrimitives.WriteUInt32LittleEndian(trailer[4..], (uint)plain.Length);
+        if (bytes.AsSpan(body).IndexOf(trailer) < 0)
+            throw new InvalidDataException("The gzip member is damaged.");
+        return Utf8.GetString(plain.GetBuffer(), 0, (int)plain.Length);
+    }
+
+    private static int GzipHeaderLength(byte[] bytes)
+    {
+        const byte Text = 1, HeaderCrc = 2, Extra = 4, Name = 8, Comment = 16;
+        if (bytes is not [0x1F, 0x8B, 8, var flags, _, _, _, _, _, _, ..] || flags > (Text | HeaderCrc | Extra | Name | Comment))
+            throw new InvalidDataException("This is no gzip member.");
+
+        var end = 10;
+        if ((flags & Extra) != 0)
+            end = end + 2 <= bytes.Length ? end + 2 + BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(end)) : throw CutShort();
+        if ((flags & Name) != 0)
+            end = AfterZero(end);
+        if ((flags & Comment) != 0)
+            end = AfterZero(end);
+        if ((flags & HeaderCrc) != 0)
+            end += 2;
+        return end <= bytes.Length ? end : throw CutShort();
+
+        int AfterZero(int start)
+        {
+            var zero = start < bytes.Length ? bytes.AsSpan(start).IndexOf((byte)0) : -1;
+            return zero >= 0 ? start + zero + 1 : throw CutShort();
+        }
+
+        static InvalidDataException CutShort() => new("The gzip header is cut short.");
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> data)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in data)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1)));
+        }
+
+        return ~crc;
     }
 
     private static string NotNull(string? value) => value ?? throw new ArgumentNullException(null, "未将对象引用设置到对象的实例。");

@@ -20,7 +20,7 @@ public static partial class CustomExtensions
 
     /// <summary>At most two decimals, or three, cut and not rounded: 1.239 shows as "1.23" and 3 as "3".</summary>
     public static string ToStringNormal(this float value, bool three = false) =>
-        MathF.Abs(value) < DecimalLimit ? CutDecimals((decimal)value, three) : value.ToString(CultureInfo.InvariantCulture);
+        MathF.Abs(value) < DecimalLimit ? CutDecimals(ShortestDecimal(value), three) : value.ToString(CultureInfo.InvariantCulture);
 
     /// <inheritdoc cref="ToStringNormal(float, bool)"/>
     public static string ToStringNormal(this double value, bool three = false) =>
@@ -44,6 +44,10 @@ public static partial class CustomExtensions
     public static float Pixel2DP(float pixels) => pixels * BaseDpi / Screen.Dpi;
 
     public static float DP2Pixel(float points) => Screen.Dpi / BaseDpi * points;
+
+    // The float's own shortest text: a cast to decimal keeps only seven digits, and would make 1.9999999 a 2 before the cut.
+    private static decimal ShortestDecimal(float value) =>
+        decimal.Parse(value.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
 
     // In decimal, because in binary 0.29 lies just below 0.29 and would be cut to 0.28.
     private static string CutDecimals(decimal value, bool three) =>

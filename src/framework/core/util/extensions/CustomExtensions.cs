@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ostrel;
 
@@ -50,8 +51,14 @@ public static partial class CustomExtensions
         return handler as T;
     }
 
-    /// <summary>By exact name or by number; an unknown name throws.</summary>
-    public static T GetStringEnum<T>(this string text) where T : struct, Enum => Enum.Parse<T>(text);
+    /// <summary>
+    /// By its exact name, or by a decimal number; anything else throws, also what the library would take, such as
+    /// " Red" or "Red, Green".
+    /// </summary>
+    public static T GetStringEnum<T>(this string text) where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(text) || long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
+            ? Enum.Parse<T>(text)
+            : throw new ArgumentException($"{typeof(T).Name} has no value named '{text}'.", nameof(text));
 
     /// <summary>
     /// After real seconds, and never in this frame. It does not come if the owner is disabled or destroyed first.

@@ -15,7 +15,12 @@ public static partial class Helper
 
     public static long String2Int64(string? value) => long.TryParse(value, Invariant, out var number) ? number : 0;
 
-    public static float String2Float(string? value) => float.TryParse(value, Invariant, out var number) ? number : 0;
+    /// <summary>
+    /// A decimal number with '.' and an optional exponent. No group separators, so that "0,5" is not read as 5, and no
+    /// infinities or NaN, which no table means.
+    /// </summary>
+    public static float String2Float(string? value) =>
+        float.TryParse(value, NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : 0;
 
     public static double String2Double(string? value) => double.TryParse(value, Invariant, out var number) ? number : 0;
 
@@ -79,17 +84,21 @@ public static partial class Helper
         .Where(pair => pair.Length == 2)
         .ToDictionary(pair => pair[0], pair => pair[1]);
 
-    /// <summary>A format that does not fit its arguments is logged and comes back unchanged.</summary>
+    /// <summary>
+    /// A format that does not fit its arguments, or a missing format or argument array, is logged and comes back unchanged
+    /// (a missing format as the empty text).
+    /// </summary>
     public static string SafeFormat(string format, params object?[] args)
     {
         try
         {
             return string.Format(Invariant, format, args);
         }
-        catch (FormatException exception)
+        catch (Exception exception) when (exception is FormatException or ArgumentNullException)
         {
             Log.e(exception.Message + exception.StackTrace);
-            return format;
+            // Callers without nullable checks may still hand in none.
+            return format ?? "";
         }
     }
 

@@ -9,10 +9,13 @@ public static class TimeHelper
     public static DateTime TicksToDateTime(string? target) =>
         string.IsNullOrEmpty(target) ? DateTime.MinValue : new DateTime(long.Parse(target, CultureInfo.InvariantCulture));
 
-    /// <summary>Whole seconds since the moment; for an empty text, longer than any interval.</summary>
+    /// <summary>
+    /// Whole seconds since the moment; for an empty text, longer than any interval. Counted wide, so that a damaged time
+    /// far in the past is long ago and does not wrap round into the future.
+    /// </summary>
     public static long PassSecond(string? target) => string.IsNullOrEmpty(target)
         ? int.MaxValue
-        : (Clock.Now.Ticks - long.Parse(target, CultureInfo.InvariantCulture)) / TimeSpan.TicksPerSecond;
+        : (long)(((Int128)Clock.Now.Ticks - long.Parse(target, CultureInfo.InvariantCulture)) / TimeSpan.TicksPerSecond);
 
     public static TimeSpan GetSurplusTime(DateTime targetTime) => targetTime - Clock.Now;
 
