@@ -9,7 +9,6 @@ public sealed class WheelPanel : PopUpPanel
     private const int Cells = Define.DRAW_COUNT;
     private const int BigPrize = Cells - 1;
     private const int StepsOfFullTurns = 8 * Cells;
-    private const float CellDegrees = 360f / Cells;
     private const float RestSeconds = 0.5f;
 
     private readonly List<string> m_MissionId = [.. Enumerable.Range(1, BigPrize).Select(number => $"roundred{number}")];
@@ -22,18 +21,12 @@ public sealed class WheelPanel : PopUpPanel
     /// <summary>The lit frame that runs over the cells.</summary>
     [Authored] private SceneObject m_ObjKuang = null!;
 
-    /// <summary>Anticlockwise from the top of the disc.</summary>
+    /// <summary>Clockwise from the top of the wheel, the way the frame runs.</summary>
     [Authored] private List<WheelItem> m_WheelItemList = [];
-
-    [Authored] private Transform m_Disc = null!;
-    [Authored] private Animator m_Needle = null!;
 
     private bool m_IsPlaying;
     private float m_Time;
     private Routine? m_Countdown;
-
-    /// <summary>How far the disc has turned clockwise, in cells.</summary>
-    private float m_Turn;
 
     private static TaskData Draws => PlayerInfoMgr.data.taskData;
 
@@ -129,9 +122,6 @@ public sealed class WheelPanel : PopUpPanel
         Draws.ClearDrawCount();
         Draws.ClearFinshIndex(cell);
 
-        // Counted back from the coming whole turn, so that the disc sets off forwards from where it rests.
-        m_Turn = (m_Turn % Cells - Cells) % Cells;
-
         // Against the clock, since the steps are too short to be rounded to frames one by one.
         var (last, due) = (StepsOfFullTurns + cell, Clock.Time);
         for (var step = 0; step <= last; step++)
@@ -139,7 +129,7 @@ public sealed class WheelPanel : PopUpPanel
             due += SecondsBefore(step);
             yield return Wait.Seconds((float)(due - Clock.Time));
             MoveFrame(step % Cells);
-            TurnDisc(step, step == last);
+            AudioMgr.S.PlaySound("wheel_tick");
         }
 
         yield return Wait.Seconds(RestSeconds);
@@ -164,21 +154,5 @@ public sealed class WheelPanel : PopUpPanel
     {
         m_ObjKuang.Transform.SetParent(m_WheelItemList[cell].Transform);
         m_ObjKuang.Transform.ResetTrans();
-    }
-
-    /// <summary>Brings the cell that the frame has just reached under the needle, in time for the next step.</summary>
-    private void TurnDisc(int step, bool isLast)
-    {
-        var (seconds, ease) = isLast
-            ? (0.8f * RestSeconds, Ease.OutBack)
-            : (SecondsBefore(step + 1), step < StepsOfFullTurns ? Ease.Linear : Ease.OutQuad);
-        m_Disc.StopTweens();
-        Tween.Value(m_Turn, step, seconds, turn =>
-        {
-            m_Turn = turn;
-            m_Disc.LocalEulerAngles = new Vector3(0, 0, -turn * CellDegrees);
-        }).WithEase(ease).WithTarget(m_Disc);
-        m_Needle.Play("tick", loop: false);
-        AudioMgr.S.PlaySound("wheel_tick");
     }
 }

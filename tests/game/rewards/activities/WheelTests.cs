@@ -28,22 +28,34 @@ public sealed class WheelTests : ScreenTest
     }
 
     [Fact]
-    public void Every_draw_stops_under_the_needle_on_a_new_cell_and_pays_what_it_reads_once()
+    public void Every_draw_runs_the_frame_round_a_still_wheel_onto_a_new_cell_and_pays_what_it_reads_once()
     {
         Enter();
         PassLevels(12);
         Player.Tap("可抽奖");
         WaitFor("WheelPanel");
-        var cells = Field<List<WheelItem>>(Assert.IsType<WheelPanel>(UIMgr.S.FindPanel(UIID.WheelPanel)), "m_WheelItemList");
+        var wheel = Assert.IsType<WheelPanel>(UIMgr.S.FindPanel(UIID.WheelPanel));
+        var (cells, frame) = (Field<List<WheelItem>>(wheel, "m_WheelItemList"), Field<SceneObject>(wheel, "m_ObjKuang"));
+        var turns = Turns();
         var won = new HashSet<WheelItem>();
 
         for (var left = 7; left > 0; left--)
         {
             var (before, start) = (Balance, Clock.Time);
             DoubleClick("WheelPanel", "m_BtnDraw");
-            StepUntil(() => IsOpen("DrawSuccessPanel"));
 
-            var cell = cells.Single(cell => MathF.Cos(float.DegreesToRadians(cell.Transform.EulerAngles.Z)) > 0.9999);
+            // The frame's round, one cell a step, as long as it is shown.
+            var round = new List<WheelItem>();
+            StepUntil(() =>
+            {
+                Assert.Equal(turns, Turns());
+                if (frame.ActiveSelf && cells.Single(cell => frame.Transform.Parent == cell.Transform) is var on && round.LastOrDefault() != on)
+                    round.Add(on);
+                return IsOpen("DrawSuccessPanel");
+            });
+            var cell = round[^1];
+            Assert.Equal(65 + cells.IndexOf(cell), round.Count);
+            Assert.Equal(cells, round.Take(cells.Count));
             Assert.True(won.Add(cell));
             Assert.Equal(3.41 + 0.3 * cells.IndexOf(cell), Clock.Time - start, 0.12);
             Step(0.5);
@@ -62,6 +74,9 @@ public sealed class WheelTests : ScreenTest
         Assert.False(IsOpen("WheelPanel"));
         Player.Press("ThousandTaskOpenPanel", "m_BtnClose");
         Assert.Contains("0/8关", Player.Texts());
+
+        // Where each cell faces on screen, which a turning wheel would change.
+        List<int> Turns() => [.. cells.Select(cell => (int)MathF.Round(cell.Transform.EulerAngles.Z) % 360)];
     }
 
     [Fact]
