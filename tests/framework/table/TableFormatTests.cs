@@ -17,6 +17,15 @@ public sealed class TableFormatTests : EngineTest
             string.Join('/', Enumerable.Range(0, reader.GetRows()).Select(row => string.Join('|', reader.GetARow(row)))));
     }
 
+    [Fact]
+    public void A_second_text_finds_its_cells_by_its_own_column_names()
+    {
+        var reader = new TxtReader();
+        reader.ParseData("a\tb\tc\n1\t2\t3\n", 0, 0);
+        reader.ParseData("b\ta\n4\t5\n", 0, 0);
+        Assert.Equal((1, -1, "5"), (reader.GetColIndex("a"), reader.GetColIndex("c"), reader.ReadString(3, "a")));
+    }
+
     [Theory]
     [InlineData("3|4", new[] { 3, 4 })]
     [InlineData("5||6", new[] { 5, 0, 6 })]

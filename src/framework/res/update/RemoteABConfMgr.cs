@@ -27,8 +27,22 @@ public sealed class RemoteABConfMgr : TSingleton<RemoteABConfMgr>
     /// <summary>Only one distribution channel has such values; on the others nothing happens.</summary>
     public void FetchABConfs()
     {
-        if (CustomExtensions.MediationChannel == "norvask")
-            AcceptABConfs(OutsideSdk.Get<IGameStatsSdk>().GetPresetProperties());
+        if (CustomExtensions.MediationChannel != "norvask")
+            return;
+
+        string json;
+        try
+        {
+            json = OutsideSdk.Get<IGameStatsSdk>().GetPresetProperties();
+        }
+        catch (Exception exception)
+        {
+            // The SDK is outside code, and a build may lack it; either way the values read before stay.
+            Log.e(exception);
+            return;
+        }
+
+        AcceptABConfs(json);
     }
 
     /// <summary>Takes over a JSON object of values and tells those who wait for it.</summary>

@@ -24,6 +24,8 @@ public sealed class TxtReader
                 m_ColName = cells;
         }
 
+        // A later text may name its columns in another order.
+        m_ColIndex.Clear();
         for (var i = 0; i < m_ColName.Length; i++)
             m_ColIndex.TryAdd(m_ColName[i], i);
         return true;

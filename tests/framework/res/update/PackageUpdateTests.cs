@@ -127,6 +127,23 @@ public sealed class PackageUpdateTests : LoopbackTest
         Assert.Single(TakeErrors());
     }
 
+    [Theory]
+    [InlineData(true)]    // the SDK throws
+    [InlineData(false)]   // the host has provided none
+    public void Test_values_stay_as_they_were_when_the_statistics_sdk_fails(bool isProvided)
+    {
+        OutsideSdk.Provide<IMediationChannel>(new Mediation("norvask"));
+        if (isProvided)
+            OutsideSdk.Provide<IGameStatsSdk>(new FailingStats());
+        var (values, fetches) = (RemoteABConfMgr.S, 0);
+        values.AcceptABConfs("""{"group": "b"}""");
+        values.RegisterABFetchCallback((_, _) => fetches++);
+
+        values.FetchABConfs();
+        Assert.Equal(("b", 0), (values.GetABConf("group", "none"), fetches));
+        Assert.Single(TakeErrors());
+    }
+
     private static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Makes the loaded index what a fresh start would find.</summary>
@@ -154,5 +171,36 @@ public sealed class PackageUpdateTests : LoopbackTest
         }
 
         m_Remote.Save(Data["server/Assets/"]);
+    }
+
+    private sealed record Mediation(string Channel) : IMediationChannel
+    {
+        public void SetSegment(string channel)
+        {
+        }
+    }
+
+    /// <summary>A statistics SDK that fails at every call.</summary>
+    private sealed class FailingStats : IGameStatsSdk
+    {
+        public string GetPresetProperties() => throw new InvalidOperationException("The statistics SDK is down.");
+
+        public void SetUpApplication() => throw new InvalidOperationException();
+
+        public void Start() => throw new InvalidOperationException();
+
+        public void Event(string name, Dictionary<string, string>? texts, int? value = null) => throw new InvalidOperationException();
+
+        public void EventObject(string name, Dictionary<string, object?>? values) => throw new InvalidOperationException();
+
+        public void StartLevel(string level) => throw new InvalidOperationException();
+
+        public void FinishLevel(string level) => throw new InvalidOperationException();
+
+        public void FailLevel(string level) => throw new InvalidOperationException();
+
+        public void Pay(double cash, int source, double coin) => throw new InvalidOperationException();
+
+        public void SetUserLevel(int level) => throw new InvalidOperationException();
     }
 }
