@@ -143,6 +143,22 @@ public sealed class GuideCommandTests : GuideTest
         Assert.Equal((-40, -25, 2), (heights.Min(), heights.Max(), restarts));
     }
 
+    [Theory]
+    [InlineData("#0,#1,0|-40|0", 1)]   // a finder for the flag: neither it nor the offset is read
+    [InlineData("#0,1,#1", 2)]         // a finder for the offset: the flag read before it stands
+    public void A_slot_of_the_hand_that_is_not_a_text_is_logged_and_the_hand_goes_with_its_step(string param, int slot)
+    {
+        Left.Transform.LocalPosition = new Vector3(-200, 100, 0);
+        RunStep($"GuideHandCommand:{param};ButtonCommand:#0");
+        Assert.Equal(["GuideHandCommand takes texts after its finder; slot " + slot + " holds a UINodeFinder."], TakeErrors());
+        Assert.Equal((-200, 100), PlaceOf("GuideHandPanel", "Pointer"));
+
+        Click(Left);
+        StepFrames();
+        Assert.True(IsDone);
+        Assert.Equal(["Stage"], Panels);
+    }
+
     [Fact]
     public void An_offered_method_finds_a_node_and_no_other_method_can_be_called()
     {

@@ -89,6 +89,19 @@ public sealed class NetworkToolTests : EngineTest
     }
 
     [Fact]
+    public void A_reply_that_is_not_a_sound_is_logged_with_its_address_and_not_answered()
+    {
+        Serve("files.test", ServerReply.Text("not a sound"));
+        var answers = new List<AudioClip>();
+
+        HttpWwwRequest.S.GetAudioClip("http://files.test/chime.wav", answers.Add);
+        Step(0.1);
+
+        Assert.Empty(answers);
+        Assert.Equal(["The sound 'http://files.test/chime.wav' is not a WAV file."], TakeErrors());
+    }
+
+    [Fact]
     public void Failures_on_this_side_reach_the_caller()
     {
         var server = Serve("files.test", ServerReply.Text("done"));

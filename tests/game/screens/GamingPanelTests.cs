@@ -82,6 +82,20 @@ public sealed class GamingPanelTests : ScreenTest
         static int Waving() => Props().Count(prop => Field<Animator>(prop, "m_SkeletonGraphic").Clip == "idle");
     }
 
+    [Fact]
+    public void A_prop_button_replays_what_it_last_started_whatever_name_it_is_given()
+    {
+        Enter();
+        var prop = Props()[0];
+        var graphic = Field<Animator>(prop, "m_SkeletonGraphic");
+
+        prop.PlayAnim("idle");
+        Assert.Equal("normal", graphic.Clip);
+
+        prop.PlaySkeletalIdle();
+        Assert.Equal("idle", graphic.Clip);
+    }
+
     [Theory]
     [InlineData("7", 6)]
     [InlineData("", 0)]

@@ -12,8 +12,14 @@ public sealed class GuideHandCommand : AbstractGuideCommand
         if (!HasParams(param))
             return;
         m_Finder = param.FinderFor(this);
-        m_NeedClose = param.Length < 2 || Helper.String2Bool(param.TextAt(1));
-        m_Offset = Helper.String2Vector3(param.TextAt(2), '|');
+
+        // A slot that cannot be read ends the reading: what was read before it stands, and so do the defaults after it.
+        if (param.Length > 1 && IsText(param, 1))
+        {
+            m_NeedClose = Helper.String2Bool(param.TextAt(1));
+            if (param.Length > 2 && IsText(param, 2))
+                m_Offset = Helper.String2Vector3(param.TextAt(2), '|');
+        }
     }
 
     protected override void OnStart()
@@ -26,5 +32,14 @@ public sealed class GuideHandCommand : AbstractGuideCommand
     {
         if (m_NeedClose || forceClean)
             UIMgr.S.ClosePanelAsUIID(EngineUI.GuideHandPanel);
+    }
+
+    /// <summary>Whether the slot holds a text. An empty one does: the reader of the row has warned of it already.</summary>
+    private bool IsText(object?[] param, int slot)
+    {
+        if (param[slot] is null or string)
+            return true;
+        Log.e("{0} takes texts after its finder; slot {1} holds a {2}.", GetType().Name, slot, param[slot]!.GetType().Name);
+        return false;
     }
 }

@@ -40,12 +40,24 @@ public sealed class HttpWwwRequest : TSingleton<HttpWwwRequest>
     public void GetAssetBundle(string url, Action<AssetBundle?>? callback) => WebRequest.Get(url)
         .Send(request => callback?.Invoke(request.Error is null ? AssetBundle.Open(url, request.Bytes) : null));
 
-    /// <summary>Calls back only on success.</summary>
+    /// <summary>Calls back only on success; a reply that is not a sound is logged with its address.</summary>
     public void GetAudioClip(string url, Action<AudioClip>? callback, AudioType audioType = AudioType.Wav) =>
         WebRequest.Get(url).Send(request =>
         {
-            if (request.Error is null && audioType == AudioType.Wav)
-                callback?.Invoke(AudioClip.FromWav(request.Bytes, url));
+            if (request.Error is not null || audioType != AudioType.Wav)
+                return;
+            AudioClip clip;
+            try
+            {
+                clip = AudioClip.FromWav(request.Bytes, url);
+            }
+            catch (InvalidDataException exception)
+            {
+                Log.e("{0}", exception.Message);
+                return;
+            }
+
+            callback?.Invoke(clip);
         });
 
     /// <summary>Always calls back.</summary>

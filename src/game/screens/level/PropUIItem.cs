@@ -60,20 +60,25 @@ public sealed class PropUIItem : Component
     }
 
     /// <summary>Waves, as a hint.</summary>
-    public void PlaySkeletalIdle() => PlayAnim(spinNameIdle);
+    public void PlaySkeletalIdle() => Switch(spinNameIdle);
 
-    public void PlaySkeletalNormal() => PlayAnim(spinNameNormal);
+    public void PlaySkeletalNormal() => Switch(spinNameNormal);
 
-    /// <summary>An animation that is playing already is not started again.</summary>
-    public void PlayAnim(string name)
+    /// <summary>Starts the animation last started again from its beginning.</summary>
+    /// <param name="name">Not read: only the two above choose what the button plays.</param>
+    public void PlayAnim(string name) =>
+        (m_SkeletonGraphic.SceneObject.ActiveSelf ? m_SkeletonGraphic : m_SkeletonGraphicConversion).Play(curSpinName);
+
+    protected override void OnStart() => PlaySkeletalNormal();
+
+    // An animation that is playing already is not started again.
+    private void Switch(string name)
     {
         if (curSpinName == name)
             return;
         curSpinName = name;
-        (m_SkeletonGraphic.SceneObject.ActiveSelf ? m_SkeletonGraphic : m_SkeletonGraphicConversion).Play(name);
+        PlayAnim(name);
     }
-
-    protected override void OnStart() => PlaySkeletalNormal();
 
     private void ChangeStock(Define.PropType type, int change)
     {
