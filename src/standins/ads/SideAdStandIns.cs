@@ -78,7 +78,7 @@ internal sealed class PreEcpmStandIn
     public const string EcpmKey = "pre_ecpm";
     public const string SlotKey = "code_id";
 
-    public static float GetPreEcpm(JavaHashMap? extras) => float.TryParse(Read(extras, EcpmKey), out var ecpm) ? ecpm : 0;
+    public static float GetPreEcpm(JavaHashMap? extras) => DecimalText.TryParse(Read(extras, EcpmKey), out float ecpm) ? ecpm : 0;
 
     public static string GetAdNetworkRitId(JavaHashMap? extras) => Read(extras, SlotKey) ?? "";
 

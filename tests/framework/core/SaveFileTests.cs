@@ -128,12 +128,12 @@ public sealed class SaveFileTests : EngineTest
     [Fact]
     public void The_key_value_record_reads_and_writes_one_preferences_entry()
     {
-        Prefs.SetString("DataRecord", "||a:1:2|flag:true|junk|empty:|");
+        Prefs.SetString("DataRecord", "||a:1:2|flag:true|junk|empty:|ratio:1,5|");
         var record = DataRecord.S;
         Assert.Equal(
             ("1:2", false, 0, 7),
             (record.GetString("a"), record.GetBool("flag", true), record.GetInt("empty", 7), record.GetInt("b", 7)));
-        Assert.Equal(3, record.GetInt("flag", 3));
+        Assert.Equal((3, 2f), (record.GetInt("flag", 3), record.GetFloat("ratio", 2)));
         Assert.Throws<ArgumentException>(() => record.SetString("b", "x|y"));
 
         record.Reset();

@@ -66,15 +66,25 @@ public sealed class TextAndNumberTests : EngineTest
     }
 
     [Theory]
-    [InlineData("1.5", 1.5f)]
-    [InlineData(" -2.5e1 ", -25f)]
-    [InlineData("0,5", 0f)]
-    [InlineData("1,5", 0f)]
-    [InlineData("NaN", 0f)]
-    [InlineData("-Infinity", 0f)]
-    [InlineData("1e39", 0f)]
-    public void Float_cells_read_a_point_and_an_exponent_and_nothing_else(string cell, float value) =>
-        Assert.Equal(value, Helper.String2Float(cell));
+    [InlineData("1.5", 1.5f, 1.5)]
+    [InlineData(" -2.5e1 ", -25f, -25.0)]
+    [InlineData(" 2.5 ", 2.5f, 2.5)]
+    [InlineData("-1.5e2", -150f, -150.0)]
+    [InlineData("+.5", 0.5f, 0.5)]
+    [InlineData("0,5", 0f, 0.0)]
+    [InlineData("1,5", 0f, 0.0)]
+    [InlineData("1,000.5", 0f, 0.0)]
+    [InlineData("1 000", 0f, 0.0)]
+    [InlineData("NaN", 0f, 0.0)]
+    [InlineData("Infinity", 0f, 0.0)]
+    [InlineData("-Infinity", 0f, 0.0)]
+    [InlineData("1e39", 0f, 1e39)]
+    [InlineData("1e400", 0f, 0.0)]
+    [InlineData("0x10", 0f, 0.0)]
+    [InlineData("", 0f, 0.0)]
+    [InlineData(null, 0f, 0.0)]
+    public void Float_cells_read_a_point_and_an_exponent_and_nothing_else(string? cell, float single, double number) =>
+        Assert.Equal((single, number), (Helper.String2Float(cell), Helper.String2Double(cell)));
 
     [Theory]
     [InlineData("Monday", "Monday")]

@@ -30,6 +30,19 @@ public sealed class WithdrawServerItemTests : EngineTest
     public void A_name_without_readable_conditions_has_none(string name) =>
         Assert.Null(new WithdrawServerItem(new RewardsWithdrawTask { Name = name }, null).GetCurCondition());
 
+    [Theory]
+    [InlineData(" 0.3 ", true, 0.3)]
+    [InlineData("1e1", true, 10.0)]
+    [InlineData("1,5", false, 0.0)]
+    [InlineData("NaN", false, 0.0)]
+    [InlineData("1e400", false, 0.0)]
+    public void A_balance_target_is_a_decimal_number_with_a_point(string text, bool isRead, double target)
+    {
+        var condition = new ConditionPackBalance();
+
+        Assert.Equal((isRead, target), (condition.SetTarget(text), condition.targetSum));
+    }
+
     // Today is Monday, 4 January 2027.
     [Theory]
     [InlineData(RewardsFrequency.Total, "2020-05-05", 100, true)]

@@ -30,4 +30,22 @@ public sealed class RewardsDemoTests : RewardsTest
         Press(demo, "demoBtn");
         Assert.Equal(["调试"], Texts);
     }
+
+    [Fact]
+    public void An_amount_with_a_decimal_comma_is_no_number_and_books_nothing()
+    {
+        SignIn();
+        var demo = Assert.IsType<RewardsDemo>(Assets.Load<SceneObject>("RewardsDemo").Instantiate().GetComponent<RewardsDemo>());
+        Settle();
+        Press(demo, "demoBtn");
+        Step(1);
+        Field<InputField>(demo, "taskIDInputField").Text = "tjred";
+        Field<InputField>(demo, "phoneInputField").Text = "1,5";
+
+        Press(demo, "button2");
+        Settle();
+
+        Assert.Contains("Phone does not hold a number.", Warnings);
+        Assert.Empty(Books.Entries("tjred"));
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrel.Engine;
 
 /// <summary>The named colours that art and templates share.</summary>
@@ -35,7 +33,7 @@ public sealed class Palette
             throw line.Error($"Unknown colour '{parts[0]}'.");
         if (parts.Length == 1)
             return color;
-        return float.TryParse(parts[1], CultureInfo.InvariantCulture, out var alpha) && alpha is >= 0 and <= 1
+        return DecimalText.TryParse(parts[1], out float alpha) && alpha is >= 0 and <= 1
             ? color with { A = alpha }
             : throw line.Error($"'{parts[1]}' is no alpha from 0 to 1.");
     }

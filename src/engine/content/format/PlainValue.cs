@@ -19,18 +19,28 @@ internal static class PlainValue
         if (!type.IsAssignableTo(typeof(IConvertible)))
             return ReadStruct(text, type, line);
 
+        // Conversion would take the comma of "1,5" for a thousands separator, and "NaN" for a fraction.
+        object? value = type switch
+        {
+            _ when type == typeof(float) => DecimalText.TryParse(text, out float single) ? single : null,
+            _ when type == typeof(double) => DecimalText.TryParse(text, out double number) ? number : null,
+            _ when type == typeof(string) || !text.Contains(',') => Converted(text, type),
+            _ => null,
+        };
+        return value
+            ?? throw line.Error($"'{text}' is not {(type == typeof(bool) ? "true or false" : $"a number ({type.Name})")}.");
+    }
+
+    private static object? Converted(string text, Type type)
+    {
         try
         {
-            // Conversion would take the comma of "1,5" for a thousands separator.
-            if (type == typeof(string) || !text.Contains(','))
-                return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+            return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            // Reported below, with the line.
+            return null;
         }
-
-        throw line.Error($"'{text}' is not {(type == typeof(bool) ? "true or false" : $"a number ({type.Name})")}.");
     }
 
     private static object ReadStruct(string text, Type type, SourceLine line)

@@ -44,9 +44,10 @@ public sealed class DataRecord_Default : IDataRecord
 
     public string GetString(string key, string defaultValue = "") => m_DataMap.GetValueOrDefault(key, defaultValue);
 
-    public float GetFloat(string key, float defaultValue = 0) => GetNumber(key, defaultValue);
+    public float GetFloat(string key, float defaultValue = 0) => GetNumber(key, defaultValue, DecimalText.TryParse);
 
-    public int GetInt(string key, int defaultValue = 0) => GetNumber(key, defaultValue);
+    public int GetInt(string key, int defaultValue = 0) =>
+        GetNumber(key, defaultValue, (ReadOnlySpan<char> text, out int number) => int.TryParse(text, Invariant, out number));
 
     public void SetString(string key, string value)
     {
@@ -81,13 +82,15 @@ public sealed class DataRecord_Default : IDataRecord
     /// <summary>Where a file of the record would lie. The record itself lives only in the preferences.</summary>
     public string GetLocalFilePath() => FilePath.GetPersistentPath("Record/") + "dataRecord.bin";
 
-    private T GetNumber<T>(string key, T defaultValue) where T : INumber<T>
+    private delegate bool NumberReader<T>(ReadOnlySpan<char> text, out T number);
+
+    private T GetNumber<T>(string key, T defaultValue, NumberReader<T> read) where T : INumber<T>
     {
         if (!m_DataMap.TryGetValue(key, out var text))
             return defaultValue;
         if (text.Length == 0)
             return T.Zero;
-        if (T.TryParse(text, Invariant, out var number))
+        if (read(text, out var number))
             return number;
 
         Log.w("The recorded {0} has an impossible value and is passed over.", key);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrel;
 
 /// <summary>Ends the step after some game time. Parameter: the seconds.</summary>
@@ -12,7 +10,7 @@ public class DelayCommand : AbstractGuideCommand
     {
         if (param is null or [])
             return;
-        if (float.TryParse(param.TextAt(0), CultureInfo.InvariantCulture, out var seconds) && float.IsFinite(seconds))
+        if (DecimalText.TryParse(param.TextAt(0), out float seconds))
             m_Delay = seconds;
         else
             Log.e($"{GetType().Name} needs a number of seconds, not '{param[0]}'.");

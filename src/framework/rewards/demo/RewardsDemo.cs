@@ -64,7 +64,7 @@ public sealed class RewardsDemo : Component
 
     private static void WithNumber(InputField input, Action<double> send)
     {
-        if (double.TryParse(input.Text, out var number) || input.Text.Length == 0)
+        if (DecimalText.TryParse(input.Text, out double number) || input.Text.Length == 0)
             send(number);
         else
             Log.w("{0} does not hold a number.", input.Name);

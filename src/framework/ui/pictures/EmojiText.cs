@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -27,9 +26,9 @@ public sealed partial class EmojiText : Text
         foreach (var line in text.Split('\n').Skip(1))
         {
             if (line.Split('\t') is [_, var name, _, var x, var y, var size, ..]
-                && float.TryParse(x, CultureInfo.InvariantCulture, out var left)
-                && float.TryParse(y, CultureInfo.InvariantCulture, out var bottom)
-                && float.TryParse(size, CultureInfo.InvariantCulture, out var side))
+                && DecimalText.TryParse(x, out float left)
+                && DecimalText.TryParse(y, out float bottom)
+                && DecimalText.TryParse(size, out float side))
             {
                 index[name] = new EmojiInfo(left, bottom, side);
             }

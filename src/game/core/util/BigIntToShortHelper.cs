@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mistova.Game;
 
 /// <summary>Writes big amounts briefly: 1234 as "1.23K". Decimals are cut off, never rounded.</summary>
@@ -51,7 +49,7 @@ public static class BigIntToShortHelper
     public static float BigToShortFloat(BigInteger num)
     {
         var digits = string.Concat(BigToShortString(num, "", ShortType.ShortLine).Where(c => !char.IsAsciiLetter(c)));
-        return float.TryParse(digits, CultureInfo.InvariantCulture, out var shown) ? shown : 0;
+        return DecimalText.TryParse(digits, out float shown) ? shown : 0;
     }
 
     /// <param name="index">The unit's value.</param>

@@ -55,7 +55,7 @@ public sealed class ConditionPackBalance() : WithdrawServerCondition(WithdrawSer
 
     public string GetCurSum() => BonusMgr.S.GetServerPackRealCount().ToStringNormal();
 
-    public override bool SetTarget(string target) => double.TryParse(target, out m_Target) && double.IsFinite(m_Target);
+    public override bool SetTarget(string target) => DecimalText.TryParse(target, out m_Target);
 
     public override string conditionDesc() => $"余额达到<color=#F12323>{targetSum.ToStringNormal()}</color>元可提现";
 }

@@ -35,7 +35,7 @@ public sealed class WithdrawSuccessPanel : AbstractPanel
         OpenDependPanel(EngineUI.MaskPanel, -1);
 
         // Through its text, because widening a single-precision 0.7 would show as 0.69.
-        m_TxtSum.Content = PlayerTexts.Yuan(double.TryParse($"{args.FirstOrDefault()}", out var amount) ? amount : 0);
+        m_TxtSum.Content = PlayerTexts.Yuan(DecimalText.TryParse($"{args.FirstOrDefault()}", out double amount) ? amount : 0);
         m_TxtName.Content = Account.PayeeLine;
         var today = Clock.Today;
         m_TxtTime.Content = $"<color=#727272>入账时间：</color>{today.Year}年{today.Month}月{today.Day}号";

@@ -15,14 +15,11 @@ public static partial class Helper
 
     public static long String2Int64(string? value) => long.TryParse(value, Invariant, out var number) ? number : 0;
 
-    /// <summary>
-    /// A decimal number with '.' and an optional exponent. No group separators, so that "0,5" is not read as 5, and no
-    /// infinities or NaN, which no table means.
-    /// </summary>
-    public static float String2Float(string? value) =>
-        float.TryParse(value, NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : 0;
+    /// <summary>A decimal number as <see cref="DecimalText"/> reads it, so that "0,5" is 0 and not 5.</summary>
+    public static float String2Float(string? value) => DecimalText.TryParse(value, out float number) ? number : 0;
 
-    public static double String2Double(string? value) => double.TryParse(value, Invariant, out var number) ? number : 0;
+    /// <inheritdoc cref="String2Float"/>
+    public static double String2Double(string? value) => DecimalText.TryParse(value, out double number) ? number : 0;
 
     /// <summary>True for "true" and for a whole number above 0.</summary>
     public static bool String2Bool(string? value) => String2Int(value) > 0 || (bool.TryParse(value, out var flag) && flag);
