@@ -157,6 +157,22 @@ public sealed class GameGuideTests : GuideTest
         Assert.Single(Stage.GetComponentsInChildren<Canvas>());
     }
 
+    [Theory]
+    [InlineData("#0,#1", true)]     // the mask raised it
+    [InlineData("#0,#2,#1", false)] // no mask opened to raise it
+    public void A_node_with_its_own_canvas_gets_its_order_back_and_sorts_alone_only_if_the_mask_raised_it(
+        string finders, bool overrides)
+    {
+        StepFrames(2);
+        var canvas = Left.SceneObject.AddComponent<Canvas>();
+        canvas.SortingOrder = 5;
+        RunStep($"HighlightUIsCommand:{finders}");
+
+        Interrupt();
+        Step(0.3);
+        Assert.Equal((overrides, 5), (canvas.OverrideSorting, canvas.SortingOrder));
+    }
+
     [Fact]
     public void The_booster_step_points_where_the_board_says_until_the_level_ends()
     {
