@@ -199,16 +199,30 @@ public sealed class GameGuideTests : GuideTest
         Assert.Equivalent(new { Position1 = "1|2", Position2 = "3|4" }, GuideInfoHelper.GetGuideInfo("a"));
     }
 
-    [Fact]
-    public void A_particle_mask_writes_its_rectangle_shrunk_for_a_narrow_screen()
+    [Theory]
+    [InlineData("overlay", "-0.66 1.99 -1 1")]    // its place on the overlay, on a narrow screen
+    [InlineData("camera", "-1.35 1.3 -1.04 0.95")] // its world place read as pixels, through the camera on the canvas
+    [InlineData("edge-on", "")]                   // a canvas seen edge on takes no point
+    [InlineData("", "")]                          // no canvas of that name
+    public void A_particle_mask_writes_its_rectangle_on_the_scenes_canvas_shrunk_for_a_narrow_screen(
+        string canvas, string limits)
     {
+        var scene = new SceneObject(canvas == "" ? "Elsewhere" : "Canvas");
+        scene.AddComponent<Canvas>();
+        if (canvas == "overlay")
+            scene.AddComponent<CanvasScaler>();
+        if (canvas == "camera")
+            scene.AddComponent<Camera>();
+        if (canvas == "edge-on")
+            scene.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
         var mask = InlineTemplate.Spawn<MyMask>(
-            "Root at=100,0 size=400,300 +MyMask\n  Sparks +ParticleSystem material=Clipped", Stage.Transform);
+            "Root at=100,0 size=400,300 +MyMask\n  Sparks +ParticleSystem material=Clipped",
+            canvas == "overlay" ? scene.Transform : Stage.Transform);
         StepFrames();
 
         var material = Assert.IsType<Material>(mask.GetComponentInChildren<ParticleSystem>()?.SharedMaterial);
         string[] names = ["_MinX", "_MaxX", "_MinY", "_MaxY"];
-        Assert.Equal([-0.66, 1.99, -1, 1], names.Select(name => Math.Round(material.GetFloat(name), 2)));
+        Assert.Equal(limits, string.Join(' ', names.Where(material.Has).Select(name => Math.Round(material.GetFloat(name), 2))));
     }
 
     protected override void StartTracking() => new GuideModule().StartGuide();
