@@ -157,6 +157,22 @@ public sealed class GameGuideTests : GuideTest
         Assert.Single(Stage.GetComponentsInChildren<Canvas>());
     }
 
+    [Theory]
+    [InlineData("#0,#1", true)]     // the mask raised it
+    [InlineData("#0,#2,#1", false)] // no mask opened to raise it
+    public void A_node_with_its_own_canvas_gets_its_order_back_and_sorts_alone_only_if_the_mask_raised_it(
+        string finders, bool overrides)
+    {
+        StepFrames(2);
+        var canvas = Left.SceneObject.AddComponent<Canvas>();
+        canvas.SortingOrder = 5;
+        RunStep($"HighlightUIsCommand:{finders}");
+
+        Interrupt();
+        Step(0.3);
+        Assert.Equal((overrides, 5), (canvas.OverrideSorting, canvas.SortingOrder));
+    }
+
     [Fact]
     public void The_booster_step_points_where_the_board_says_until_the_level_ends()
     {
@@ -183,16 +199,30 @@ public sealed class GameGuideTests : GuideTest
         Assert.Equivalent(new { Position1 = "1|2", Position2 = "3|4" }, GuideInfoHelper.GetGuideInfo("a"));
     }
 
-    [Fact]
-    public void A_particle_mask_writes_its_rectangle_shrunk_for_a_narrow_screen()
+    [Theory]
+    [InlineData("overlay", "-0.66 1.99 -1 1")]    // its place on the overlay, on a narrow screen
+    [InlineData("camera", "-1.35 1.3 -1.04 0.95")] // its world place read as pixels, through the camera on the canvas
+    [InlineData("edge-on", "")]                   // a canvas seen edge on takes no point
+    [InlineData("", "")]                          // no canvas of that name
+    public void A_particle_mask_writes_its_rectangle_on_the_scenes_canvas_shrunk_for_a_narrow_screen(
+        string canvas, string limits)
     {
+        var scene = new SceneObject(canvas == "" ? "Elsewhere" : "Canvas");
+        scene.AddComponent<Canvas>();
+        if (canvas == "overlay")
+            scene.AddComponent<CanvasScaler>();
+        if (canvas == "camera")
+            scene.AddComponent<Camera>();
+        if (canvas == "edge-on")
+            scene.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
         var mask = InlineTemplate.Spawn<MyMask>(
-            "Root at=100,0 size=400,300 +MyMask\n  Sparks +ParticleSystem material=Clipped", Stage.Transform);
+            "Root at=100,0 size=400,300 +MyMask\n  Sparks +ParticleSystem material=Clipped",
+            canvas == "overlay" ? scene.Transform : Stage.Transform);
         StepFrames();
 
         var material = Assert.IsType<Material>(mask.GetComponentInChildren<ParticleSystem>()?.SharedMaterial);
         string[] names = ["_MinX", "_MaxX", "_MinY", "_MaxY"];
-        Assert.Equal([-0.66, 1.99, -1, 1], names.Select(name => Math.Round(material.GetFloat(name), 2)));
+        Assert.Equal(limits, string.Join(' ', names.Where(material.Has).Select(name => Math.Round(material.GetFloat(name), 2))));
     }
 
     protected override void StartTracking() => new GuideModule().StartGuide();

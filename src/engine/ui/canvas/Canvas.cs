@@ -55,6 +55,27 @@ public sealed class Canvas : Component
     public Vector2 ScreenToLocalPoint(Transform space, Vector2 screen) =>
         space.InverseTransformPoint(ScreenToWorldPoint(screen)).XY();
 
+    /// <summary>
+    /// Where a screen point falls on the plane of <paramref name="rect"/>, in its own space, as <paramref name="camera"/>
+    /// sees it; with no camera the world is the screen. False when that plane is seen edge on.
+    /// </summary>
+    public static bool TryScreenToLocalPoint(Transform rect, Vector2 screen, Camera? camera, out Vector2 local)
+    {
+        var (origin, along) = camera is { IsAlive: true }
+            ? (camera.ScreenToWorldPoint(screen.WithZ(0)), Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation))
+            : (screen.WithZ(0), Vector3.UnitZ);
+        var normal = Vector3.Transform(Vector3.UnitZ, rect.Rotation);
+        var facing = Vector3.Dot(along, normal);
+        if (MathF.Abs(facing) < 1e-6f)
+        {
+            local = default;
+            return false;
+        }
+
+        local = rect.InverseTransformPoint(origin + along * (Vector3.Dot(rect.Position - origin, normal) / facing)).XY();
+        return true;
+    }
+
     /// <summary>The upright screen rectangle around a transform below this canvas.</summary>
     public Rect ScreenRectOf(Transform target) => target.Rect.Transformed(target.LocalToWorld.Flatten() * WorldToScreen);
 

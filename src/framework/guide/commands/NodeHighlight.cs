@@ -11,9 +11,12 @@ public sealed class NodeHighlight
 
     public void Lift(Transform node)
     {
+        // A canvas of the node's own sorts alone only once the mask reports its order: a lift that never sees
+        // the mask leaves it as it was.
         var own = node.GetComponent<Canvas>();
         var canvas = own ?? node.SceneObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
+        if (own is null)
+            canvas.OverrideSorting = true;
 
         Raycaster? added = null;
         if (node.GetComponent<Raycaster>() is null)

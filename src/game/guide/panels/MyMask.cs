@@ -8,11 +8,16 @@ public sealed class MyMask : Mask
 
     protected override void OnStart()
     {
-        if (GetComponentInParent<Canvas>()?.Root is not { } canvas)
+        var divisor = Sprite.UnitsPerWorldUnit * MathF.Max(1, FullAspect / (Screen.Size.X / Screen.Size.Y));
+
+        // The effects are laid out on the scene's overlay named "Canvas", where a world position is a screen point,
+        // whichever canvas the mask itself lies on.
+        if (Scenes.Find("Canvas") is not { } root || root.GetComponent<Canvas>() is not { } canvas)
+            return;
+        var camera = root.GetComponent<Camera>();
+        if (!Canvas.TryScreenToLocalPoint(canvas.Transform, Transform.Position.XY(), camera, out var centre))
             return;
 
-        var divisor = Sprite.UnitsPerWorldUnit * MathF.Max(1, FullAspect / (Screen.Size.X / Screen.Size.Y));
-        var centre = canvas.Transform.InverseTransformPoint(Transform.Position).XY();
         var (min, max) = ((centre + Transform.Rect.Min) / divisor, (centre + Transform.Rect.Max) / divisor);
         var materials = GetComponentsInChildren<ParticleSystem>().Select(system => system.SharedMaterial);
         foreach (var material in materials.OfType<Material>())
