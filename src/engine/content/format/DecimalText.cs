@@ -9,21 +9,11 @@ namespace Ostrel.Engine;
 /// </summary>
 public static class DecimalText
 {
-    private const NumberStyles Style = NumberStyles.Float;
-
-    public static bool TryParse(ReadOnlySpan<char> text, out float number)
+    public static bool TryParse<T>(ReadOnlySpan<char> text, out T number) where T : IFloatingPointIeee754<T>
     {
-        if (float.TryParse(text, Style, CultureInfo.InvariantCulture, out number) && float.IsFinite(number))
+        if (T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number!) && T.IsFinite(number))
             return true;
-        number = 0;
-        return false;
-    }
-
-    public static bool TryParse(ReadOnlySpan<char> text, out double number)
-    {
-        if (double.TryParse(text, Style, CultureInfo.InvariantCulture, out number) && double.IsFinite(number))
-            return true;
-        number = 0;
+        number = T.Zero;
         return false;
     }
 }
