@@ -21,13 +21,16 @@ public abstract class BoardTest : GameTest
     protected string Side => Letters(TileZone.Side);
 
     /// <summary>A single layer, on which every tile is free.</summary>
-    protected static string FlatLayout(int kinds, int each) => JsonSerializer.Serialize(new
+    protected static string FlatLayout(int kinds, int each) => FlatLayout([.. Enumerable.Range(1, kinds)], each);
+
+    /// <summary>A single layer of those kinds, on which every tile is free.</summary>
+    protected static string FlatLayout(int[] kinds, int each) => JsonSerializer.Serialize(new
     {
-        usecard = Enumerable.Range(1, kinds),
+        usecard = kinds,
         othercards = Array.Empty<object>(),
         data = new[]
         {
-            new { cards = Enumerable.Range(0, kinds * each)
+            new { cards = Enumerable.Range(0, kinds.Length * each)
                 .Select(i => new { x = i % 7 * 0.85 - 2.55, y = i / 7 * 0.85 - 1.3 }) },
         },
     });

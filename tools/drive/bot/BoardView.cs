@@ -5,7 +5,10 @@ namespace Calvorn.Drive;
 /// <summary>A tile in play, at a position in the units of a layout file.</summary>
 public readonly record struct BoardTile(int Kind, Vector2 Position, int Layer, bool IsAside = false);
 
-/// <summary>A board as a player sees it: a tile shows its kind only while at least half of its face is in view.</summary>
+/// <summary>
+/// A board as a player knows it: a tile of the board shows its kind only while at least half of its face is in view,
+/// and every tile of the side row was seen face up on its way there.
+/// </summary>
 public sealed class BoardView
 {
     public const int Hidden = -1;
@@ -48,9 +51,12 @@ public sealed class BoardView
     /// <summary>It lies in the side row.</summary>
     public bool IsAside(int tile) => m_Tiles[tile].IsAside;
 
-    /// <summary>The kind that it shows, or <see cref="Hidden"/>.</summary>
+    /// <summary>The kind that it shows or was seen to have, or <see cref="Hidden"/>.</summary>
     public int KindOf(int tile)
     {
+        if (m_Tiles[tile].IsAside)
+            return m_Tiles[tile].Kind;
+
         var hidden = 0;
         foreach (var (above, samples) in m_Above[tile])
             hidden |= m_Taken[above] ? 0 : samples;

@@ -1,6 +1,6 @@
 namespace Calvorn.Drive;
 
-/// <summary>Plays as a careful person would: it plans one triple at a time from the tiles in view, and uses no props.</summary>
+/// <summary>Plays as a careful person would: it plans one triple at a time from the tiles whose kind it knows, and uses no props.</summary>
 public static class TileBot
 {
     /// <summary>The level is lost when this many unmatched tiles stand in the row.</summary>
