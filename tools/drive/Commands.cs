@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -68,9 +67,7 @@ public sealed class Commands(Player player)
     }
 
     private static double Number(string text) =>
-        double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
-            ? value
-            : throw new DriveException($"'{text}' is not a number.");
+        DecimalText.TryParse(text, out double value) ? value : throw new DriveException($"'{text}' is not a number.");
 
     private static int Count(string text) =>
         int.TryParse(text, out var count) && count >= 0 ? count : throw new DriveException($"'{text}' is not a count.");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Calvorn.StandIns;
 
 /// <summary>
@@ -87,7 +89,7 @@ public sealed class MediationStandIn : IMediationSdk, IMediationChannel
             ServerExtras = new Dictionary<string, string>
             {
                 [PreEcpmStandIn.SlotKey] = source.AdUnitId,
-                [PreEcpmStandIn.EcpmKey] = source.Ecpm.ToString(),
+                [PreEcpmStandIn.EcpmKey] = source.Ecpm.ToString(CultureInfo.InvariantCulture),
             },
         };
     }

@@ -162,6 +162,27 @@ public sealed class NetworkToolTests : EngineTest
         Assert.Single(TakeErrors());
     }
 
+    // The ways out lead back to a picture in this test's own cache, which only the names that stay in it may find.
+    [Theory]
+    [InlineData("../{data}/heads", "x", false)]
+    [InlineData("heads", "../../{data}/heads/x", false)]
+    [InlineData("heads", "x", true)]
+    [InlineData("heads", "a..b", true)]   // dots within a name are no way out
+    public void The_picture_cache_finds_and_reads_no_file_outside_its_folder(string folder, string id, bool isFound)
+    {
+        foreach (var name in new[] { "x.png", "a..b.png" })
+            CacheImageMgr.S.SaveTex2Local("heads", name, new Texture(3, 2));
+        var data = Path.GetFileName(Data.Path);
+        (folder, id) = (folder.Replace("{data}", data), id.Replace("{data}", data));
+
+        Texture? read = null;
+        CacheImageMgr.S.LoadLocalTexture(null, id, folder, texture => read = texture);
+
+        Vector2? size = isFound ? new Vector2(3, 2) : null;
+        Assert.Equal((isFound, size), (CacheImageMgr.S.IsExistTarget(folder, id + ".png"), read?.Size));
+        Assert.Equal(isFound ? 0 : 2, TakeErrors().Count);
+    }
+
     private FixedServer Serve(string host, ServerReply reply)
     {
         var server = new FixedServer(reply);

@@ -42,7 +42,7 @@ public sealed class DriveTests : IDisposable
     {
         foreach (var command in new[]
         {
-            "dance", "step", "step -1", "step NaN", "click 1", "click 1 2 3", "click 900 10", "texts all", "tap 灯亮了",
+            "dance", "step", "step -1", "step NaN", "step 1,5", "click 1", "click 1 2 3", "click 900 10", "texts all", "tap 灯亮了",
             "type nobody", "key 3", "press NoPanel m_Btn", "shot /dev/null/shot.png",
         })
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Calvorn.StandIns.Tests;
 
 public sealed class FullScreenAdTests : MediationTest
@@ -116,9 +118,12 @@ public sealed class FullScreenAdTests : MediationTest
         Assert.Single(Events("ShowSplashAD"));
     }
 
-    [Fact]
-    public void The_probe_and_the_price_query_see_the_mediations_ads()
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]   // a host with a decimal comma
+    public void The_probe_and_the_price_query_see_the_mediations_ads(string culture)
     {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
         LineItem? ad = null;
         Sdk.Tracked += (_, args) => ad = args?.LineItem;
         MediationProbeMgr.S.Init();

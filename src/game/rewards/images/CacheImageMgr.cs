@@ -31,11 +31,15 @@ public sealed class CacheImageMgr : TSingleton<CacheImageMgr>
             LoadNetWorkTexture(url, callback);
     }
 
-    /// <summary>Calls back at once; with null when the cache file is missing or is no picture.</summary>
+    /// <summary>
+    /// Calls back at once; with null when the cache file is missing or is no picture, or when the folder and name
+    /// together would leave the data folder.
+    /// </summary>
     public void LoadLocalTexture(string? url, string id, string folder, Action<Texture?> callback)
     {
-        var path = GetPathByName(folder, FileOf(id));
-        callback(File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path), url ?? id) : null);
+        var name = FileOf(id);
+        var path = GetPathByName(folder, name);
+        callback(IsExistTarget(folder, name) ? Texture.Decode(File.ReadAllBytes(path), url ?? id) : null);
     }
 
     /// <summary>
@@ -44,7 +48,7 @@ public sealed class CacheImageMgr : TSingleton<CacheImageMgr>
     /// </summary>
     public void SaveTex2Local(string folder, string name, Texture? texture)
     {
-        if (texture is not { IsAlive: true } || !PathHelper.CheckStaysInFolder(Path.Join(folder, name)))
+        if (texture is not { IsAlive: true } || !StaysInCache(folder, name))
             return;
 
         try
@@ -57,11 +61,15 @@ public sealed class CacheImageMgr : TSingleton<CacheImageMgr>
         }
     }
 
-    public bool IsExistTarget(string folder, string name) => File.Exists(GetPathByName(folder, name));
+    /// <summary>False, and logged, when the folder and name together would leave the data folder.</summary>
+    public bool IsExistTarget(string folder, string name) =>
+        StaysInCache(folder, name) && File.Exists(GetPathByName(folder, name));
 
     public string GetPathByName(string folder, string name = "") => Path.Join(DataFolders.Persistent, folder, name);
 
     private static string FileOf(string id) => string.Format(m_PictureSuffix, id);
+
+    private static bool StaysInCache(string folder, string name) => PathHelper.CheckStaysInFolder(Path.Join(folder, name));
 
     private void LoadFor(Graphic target, string? url, string folder, Action<Texture> show) =>
         LoadTexture(url, $"{StableHash.Of(url ?? "")}", folder, texture =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mistova.Game;
 
 /// <summary>The receipt of a cash-out. Its argument is the amount in yuan, as a number or as its text.</summary>
@@ -35,7 +37,8 @@ public sealed class WithdrawSuccessPanel : AbstractPanel
         OpenDependPanel(EngineUI.MaskPanel, -1);
 
         // Through its text, because widening a single-precision 0.7 would show as 0.69.
-        m_TxtSum.Content = PlayerTexts.Yuan(DecimalText.TryParse($"{args.FirstOrDefault()}", out double amount) ? amount : 0);
+        var text = Convert.ToString(args.FirstOrDefault(), CultureInfo.InvariantCulture);
+        m_TxtSum.Content = PlayerTexts.Yuan(DecimalText.TryParse(text, out double amount) ? amount : 0);
         m_TxtName.Content = Account.PayeeLine;
         var today = Clock.Today;
         m_TxtTime.Content = $"<color=#727272>入账时间：</color>{today.Year}年{today.Month}月{today.Day}号";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mistova.Game.Tests;
 
 public sealed class WithdrawPanelTests : ScreenTest
@@ -141,11 +143,15 @@ public sealed class WithdrawPanelTests : ScreenTest
     }
 
     [Theory]
-    [InlineData(0.7f)]
-    [InlineData(0.7)]
-    [InlineData("0.7")]
-    public void The_receipt_takes_any_form_of_the_amount_and_never_reads_the_name_as_markup(object amount)
+    [InlineData(0.7f, "")]
+    [InlineData(0.7, "")]
+    [InlineData("0.7", "")]
+    [InlineData(0.7f, "de-DE")]   // a host with a decimal comma
+    [InlineData(0.7, "de-DE")]
+    public void The_receipt_takes_any_form_of_the_amount_under_any_locale_and_never_reads_the_name_as_markup(
+        object amount, string culture)
     {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
         const string name = "<size=400>猪</size>";
         typeof(RewardsUser).GetProperty(nameof(RewardsUser.m_Name))?.SetValue(RewardsMgr.S.userInfo, name);
         Open(UIID.WithdrawSuccessPanel, amount);
