@@ -62,7 +62,8 @@ public sealed partial class RewardsMgr
         Log.i("rewards page asks for a link to {0}", url);
         Sdk.Share.GenShareUrl(url, parameters, new RewardsH5ShareCallback((code, text) =>
         {
-            Log.i("rewards page link: {0}", text);
+            // The link carries whatever the page put in it, the player's ids too.
+            Log.i("rewards page link: {0}", code == 0 ? "made" : "refused");
             if (code == 0)
                 Sdk.H5.OnResultForGen(text, 0, "success");
             else

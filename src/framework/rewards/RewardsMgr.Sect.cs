@@ -112,7 +112,7 @@ public sealed partial class RewardsMgr
         BindInviter(uid, IfSuccess<bool>(_ =>
         {
             ReportBindEvent();
-            Log.i("rewards inviter bound: {0}", uid);
+            Log.i("rewards inviter bound");
         }));
     }
 }

@@ -49,8 +49,8 @@ public sealed partial class RewardsMgr
         GetInstallParams(IfSuccess<Dictionary<string, object>>(parameters =>
         {
             m_RestoreParam = parameters;
-            foreach (var (key, value) in parameters)
-                Log.i("{0}/{1}", key, value);
+            // The values name whoever shared the link, so only the keys are written down.
+            Log.i("rewards install parameters: {0}", string.Join(", ", parameters.Keys));
             EventSystem.S.Send(RewardsEventID.OnRewardsShareRestoreParam);
         }));
     }

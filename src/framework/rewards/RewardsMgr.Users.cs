@@ -81,7 +81,7 @@ public sealed partial class RewardsMgr
         if (respond.code == RewardsCode.NotSignedIn && inited && RewardsSaveDataHandler.UserId.Length > 0)
         {
             // Asking again would never help, and only a player without a user id is offered the sign-in.
-            Log.w("The rewards service no longer knows the user {0}, who must sign in again.", RewardsSaveDataHandler.UserId);
+            Log.w("The rewards service no longer knows the saved user, who must sign in again.");
             RewardsSaveDataHandler.data.SetUserId("");
             return;
         }

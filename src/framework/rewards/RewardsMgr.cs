@@ -44,7 +44,7 @@ public sealed partial class RewardsMgr : TSingleton<RewardsMgr>
             service.SetDeviceId(deviceId);
         service.Init(SDKConfig.S.adsConfig.mediationAdsConfig.appIDAndroid, new InitResponse());
 
-        EngineConsole.Info($"rewards user id: {RewardsSaveDataHandler.UserId}");
+        EngineConsole.Info($"rewards user id: {(RewardsSaveDataHandler.UserId.Length > 0 ? "saved" : "none")}");
         if (RewardsSaveDataHandler.UserId.Length > 0)
             GetUserInfo(OnUserInfoFetched);
     }

@@ -126,6 +126,36 @@ public sealed class SdkStartUpTests : GameTest
         Assert.DoesNotContain(SDKConfig.S.attributionToken, written);
     }
 
+    [Fact]
+    public void No_log_line_holds_the_players_ids_with_every_log_level_and_debug_switch_on()
+    {
+        Start("""{"install": {"organic": false}}""");
+        SDKConfig.S.rewardsConfig.debug = true;
+        SDKConfig.S.dataAnalysisConfig.eventStatsConfig.isDebugMode = true;
+        StepUntil(() => Infos.Contains("Init[AppConfig]"));
+        Log.Level = LogLevel.Max;
+
+        WaitFor("LoginPanel");
+        Player.Press("LoginPanel", "m_TogBtnPriv");
+        Player.Press("LoginPanel", "m_BtnWxLogin");
+        WaitFor("WechatSignInPage");
+        Player.Press("WechatSignInPage", "m_BtnYes");
+        Player.Enter();
+        Player.Press("GamingPanel", "m_BtnSetting");
+        WaitFor("SettingPanel");
+        Player.Press("SettingPanel", "m_BtnCopyId");
+
+        string[] ids =
+        [
+            OutsideSdk.Get<IPublisherSdk>().StatisticsDeviceId, SDKMgr.S.oaid, SDKMgr.S.deviceId, PublicAddressServer.Address,
+            OutsideSdk.Get<IEventStatsSdk>().DeviceId, RewardsSaveDataHandler.UserId, RewardsMgr.S.userInfo.m_DeviceId,
+        ];
+        Assert.Equal((UserType.InOrganic, LogLevel.Max), (SDKMgr.S.UserType, Log.Level));
+        Assert.DoesNotContain("", ids);
+        var written = string.Join('\n', [.. Infos, .. Warnings, .. TakeErrors()]);
+        Assert.All(ids, id => Assert.DoesNotContain(id, written));
+    }
+
     [Theory]
     [InlineData("group_a", true, true)]
     [InlineData("group_b", true, false)]

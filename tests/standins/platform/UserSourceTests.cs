@@ -27,17 +27,22 @@ public sealed class UserSourceTests : PlatformTest
     [InlineData(FaultKind.Work, "203.0.113.7")]
     [InlineData(FaultKind.Fail, "")]
     [InlineData(FaultKind.Stall, "")]
-    public void The_query_is_escaped_and_goes_out_with_or_without_a_public_address(FaultKind fault, string ip)
+    public void The_query_is_escaped_and_goes_out_with_or_without_a_public_address_and_the_log_holds_neither(
+        FaultKind fault, string ip)
     {
+        Log.Level = LogLevel.Max;
         StandIns.Faults.Set("publicAddress", new Fault(fault));
         JavaBridge.Register(AndroidApp.ApplicationClass, new OddDevice());
         var server = Ask(Advertised);
         Step(7);
 
+        var deviceId = OutsideSdk.Get<IPublisherSdk>().StatisticsDeviceId;
         Assert.Equal(
-            $"?pkg_name=com.mistova.calvorn&pivlar_did={OutsideSdk.Get<IPublisherSdk>().StatisticsDeviceId}&oaid=&device_ip={ip}"
-            + "&os_version=9.1&device_model=A%26oaid%3D%23B",
+            $"?pkg_name=com.mistova.calvorn&pivlar_did={deviceId}&oaid=&device_ip={ip}&os_version=9.1&device_model=A%26oaid%3D%23B",
             Assert.Single(server.Queries));
+        Assert.Contains("http://fixed.test/ext/api/setting/user_source/get_channel", Infos);
+        Assert.All(
+            Infos.Concat(Warnings), line => Assert.False(line.Contains(deviceId) || ip.Length > 0 && line.Contains(ip), line));
     }
 
     private FixedServer Ask(string body)

@@ -55,9 +55,10 @@ public sealed class RewardsDemo : Component
         button11.Clicked += () => Rewards.GetSectSettings(null);
         button12.Clicked += () => Rewards.QueryAllMissionRecord(LogResult);
         button13.Clicked += () => Rewards.GetInstallParams(
-            respond => LogList(respond.success, respond.result?.Select(pair => $"{pair.Key}/{pair.Value}")));
+            respond => LogList(respond.success, respond.result?.Keys));
         button14.Clicked += () => Rewards.GenShareUrl(
-            "test", new() { ["uid"] = RewardsSaveDataHandler.UserId }, respond => Log.i("{0}", respond.result ?? respond.msg));
+            "test", new() { ["uid"] = RewardsSaveDataHandler.UserId },
+            respond => Log.i(respond.success ? "link made" : respond.msg));
         button15.Clicked += () => Rewards.QueryPiggyBankList(respond => LogList(respond.success, respond.result));
         button16.Clicked += () => Rewards.PiggyBankWithdraw(PiggyBankId, respond => Log.i(respond.success));
     }
@@ -71,7 +72,7 @@ public sealed class RewardsDemo : Component
     }
 
     private static void LogUser(RewardsUser user) =>
-        Log.i("{0}/{1}/{2}/{3}/{4}", user.m_Name, user.m_DeviceId, user.IsNew, user.m_Avatar, user.WechatInfoCurrent?.m_WXAppId);
+        Log.i("{0}/{1}/{2}/{3}", user.m_Name, user.IsNew, user.m_Avatar, user.WechatInfoCurrent?.m_WXAppId);
 
     private static void LogResult<T>(RewardsCallback<T>.Respond respond)
     {

@@ -27,9 +27,10 @@ public interface IRewardsUserModule
     void Logout(IRewardsResult<bool> answer);
 }
 
+/// <summary>A user of the service. Neither its text nor its JSON holds the ids, so that no log does.</summary>
 public sealed record RewardsUser
 {
-    public string m_Id { get; init; } = "";
+    [JsonIgnore] public string m_Id { get; init; } = "";
 
     /// <summary>Outside text: never show it as markup.</summary>
     public string m_Name { get; init; } = "";
@@ -39,7 +40,7 @@ public sealed record RewardsUser
 
     public string m_InvitationCode { get; init; } = "";
 
-    public string m_DeviceId { get; init; } = "";
+    [JsonIgnore] public string m_DeviceId { get; init; } = "";
 
     public bool IsNew { get; init; }
 
@@ -47,6 +48,8 @@ public sealed record RewardsUser
 
     /// <summary>There is a wallet to pay withdrawals into.</summary>
     public bool IsWechatBound => WechatInfoCurrent is { m_WXAppId.Length: > 0 };
+
+    public override string ToString() => m_Name;
 }
 
 /// <summary>A bound WeChat account. Neither its text nor its JSON holds the ids, so that no log does.</summary>

@@ -1,9 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Ostrel;
 
-/// <summary>What a user holds and has cashed out under one strategy.</summary>
+/// <summary>What a user holds and has cashed out under one strategy. Its JSON leaves out the user, so no log has it.</summary>
 public sealed record RewardsAssetsInfo
 {
-    public string Uid { get; init; } = "";
+    [JsonIgnore] public string Uid { get; init; } = "";
     public int StrategyId { get; init; }
     public string AbGroup { get; init; } = "";
     public int AbId { get; init; }
@@ -17,7 +19,7 @@ public sealed record RewardsWithdrawRecord
 {
     public string Id { get; init; } = "";
     public string WithdrawTaskId { get; init; } = "";
-    public string UserId { get; init; } = "";
+    [JsonIgnore] public string UserId { get; init; } = "";
     public string PayRemark { get; init; } = "";
 
     /// <summary>In yuan.</summary>

@@ -34,7 +34,8 @@ public sealed class EditorClipBoard : IClipBoard
 {
     public void SetText(string str)
     {
-        EngineConsole.Info("Copied: " + str);
+        // What is copied is often an account's id or code.
+        EngineConsole.Info($"Copied {str.Length} characters.");
         Clipboard.Text = str;
     }
 

@@ -9,10 +9,13 @@ public enum ChannelExitType
     Game,
 }
 
-/// <summary>An account of the channel. Its text form leaves out the token, and the extension, which may hold one.</summary>
+/// <summary>
+/// An account of the channel. Its text form is the name alone: the id singles the player out, and the token and the
+/// extension, which may hold one, sign in as them.
+/// </summary>
 public sealed record ChannelLoginResult(string UserId, string UserName, string Token, string Extension)
 {
-    public override string ToString() => $"{UserName} ({UserId})";
+    public override string ToString() => UserName;
 }
 
 /// <summary>The login SDK of a distribution channel that has its own accounts. Its events come on the main thread.</summary>

@@ -83,7 +83,9 @@ public sealed partial class SDKMgr
             $"{host}{UserSourcePath}?{string.Join('&', query.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}"))}");
         request.Headers["access-token"] = SDKConfig.S.attributionToken;
         request.TimeoutSeconds = QueryTimeoutSeconds;
-        Log.i(request.Url);
+
+        // The query singles out the device and its owner, so only where it goes is written down.
+        Log.i("{0}{1}", host, UserSourcePath);
         request.Send(OnUserSourceAnswer);
     }
 

@@ -24,9 +24,9 @@ public sealed partial class UtilTools
         });
     }
 
+    // The link carries the player's user id, so it is not logged.
     private static void ShareLink(string link)
     {
-        Log.i("{0}", link);
         var picture = Assets.LoadResource(PosterPath) is Sprite poster
             ? QRCodeHelper.GenNestedQRCodeTexture(
                 poster.Texture, link, QRCodeHelper.QRCodeNestPosEnum.RightBottom, 374, 245, 256, 256)

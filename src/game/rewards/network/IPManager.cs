@@ -30,7 +30,6 @@ public static class IPManager
         {
             if (!address.Equals(IPAddress.Loopback))
                 found = address.ToString();
-            Log.i("ip:{0}", found);
         }
 
         return found;
@@ -43,10 +42,10 @@ public static class IPManager
         request.TimeoutSeconds = TimeoutSeconds;
         yield return request.SendAndWait();
 
+        // An address can single out a device, so none is written to the log.
         if (request.Error is null)
         {
             device["ip"] = request.Text.Trim();
-            Log.e("{0}", device["ip"]);
         }
         else
         {

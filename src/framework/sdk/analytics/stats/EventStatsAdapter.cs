@@ -43,8 +43,10 @@ public sealed class EventStatsAdapter : DataAnalysisAdapter<EventStatsConfig>
         Sdk.Start([.. section.tokenConfig.Select(row => new EventStatsToken(row.appId, row.serverUrl, row.mode, row.timeZone))]);
         if (section.isEnableAutoTrack)
             Sdk.EnableAutoTrack();
+
+        // The log tells only whether there is a device id, which singles out the device.
         if (section.isDebugMode)
-            Log.e("{0}", Sdk.DeviceId);
+            Log.e("Event stats device id: {0}", Sdk.DeviceId.Length > 0 ? "received" : "none yet");
         return true;
     }
 }
