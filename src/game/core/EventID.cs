@@ -46,7 +46,10 @@ public enum EventID
     OnUsePropRefresh,
     OnUsePropRevive,
 
-    /// <summary>A prop took effect and is to be paid for. Carries its <see cref="Define.PropType"/>.</summary>
+    /// <summary>
+    /// A prop took effect. Carries its <see cref="Define.PropType"/>. A button's prop is now paid for from its stock;
+    /// a revive was paid for before it was asked for.
+    /// </summary>
     OnUsePorpSuccess,
 
     /// <summary>A prop was earned. Carries its <see cref="Define.PropType"/>, or that as an int.</summary>

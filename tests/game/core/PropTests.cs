@@ -17,7 +17,8 @@ public sealed class PropTests : BoardTest
     [InlineData(EventID.OnUsePropRetreat, "ABB", "A", "", true)]     // a pair before a single
     [InlineData(EventID.OnUsePropRetreat, "A", "", "", true)]
     [InlineData(EventID.OnUsePropRetreat, "", "", "", false)]
-    [InlineData(EventID.OnUsePropRevive, "ABCDEFG", "DEFG", "ABC", false)]
+    [InlineData(EventID.OnUsePropRevive, "ABCDEFG", "DEFG", "ABC", true)]
+    [InlineData(EventID.OnUsePropRevive, "AB", "AB", "", false)]     // nothing was lost
     [InlineData(EventID.OnUsePropRemove, "ABCDEFG", "ABCDEFG", "", false)] // the level is lost
     public void A_prop_changes_the_rows_and_is_spent_only_when_it_did(
         EventID use, string picks, string row, string side, bool spent)

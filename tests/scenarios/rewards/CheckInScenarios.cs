@@ -60,8 +60,9 @@ public sealed class CheckInScenarios : IDisposable
         {
             for (var use = 0; use < (day <= 5 ? 10 : 12); use++)
             {
+                // A shuffle holds the board a little over a second, and a tap before it ends is refused.
                 m_Game.Tap("洗牌");
-                m_Game.Step(0.1);
+                m_Game.Step(1.2);
             }
         }
         else if (day == 2)

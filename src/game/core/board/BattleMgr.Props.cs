@@ -93,6 +93,7 @@ public partial class BattleMgr
         m_ReviveCount--;
         DoLeftMove();
         RemoveCard(TilesPutAside);
+        ReportSuccess(Define.PropType.Revive);
         CleanHistory();
         SortChooseCard();
     }

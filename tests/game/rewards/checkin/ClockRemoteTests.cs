@@ -27,7 +27,7 @@ public sealed class ClockRemoteTests : CheckInTest
     public void The_entry_needs_both_remote_values_and_counting_needs_its_own(string missing, int counted)
     {
         Enter($$"""{ "abVariants": { "Q482_Clock_group2": "group_a" }, "remoteValues": { "{{missing}}": null } }""");
-        EventSystem.S.Send(EventID.OnUsePropRefresh);
+        EventSystem.S.Send(EventID.OnUsePorpSuccess, Define.PropType.Refresh);
         Record.clockCData.OnAddPassLevel();
 
         Assert.False(IsEntryShown);

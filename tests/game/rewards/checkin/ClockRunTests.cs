@@ -49,14 +49,37 @@ public sealed class ClockRunTests : CheckInTest
     public void Only_the_players_own_check_in_counts_and_its_goal_is_reported_once(string group, int props, int levels)
     {
         EnterAs(group);
-        EventID[] uses = [EventID.OnUsePropRefresh, EventID.OnUsePropRemove, EventID.OnUsePropRetreat, EventID.OnUsePropRevive];
-        foreach (var use in uses.SelectMany(use => Enumerable.Repeat(use, 3)))
-            EventSystem.S.Send(use);
+        foreach (var use in Enum.GetValues<Define.PropType>().SelectMany(use => Enumerable.Repeat(use, 3)))
+            EventSystem.S.Send(EventID.OnUsePorpSuccess, use);
         for (var i = 0; i < 4; i++)
             Record.clockCData.OnAddPassLevel();
 
         Assert.Equal((props, levels), (Record.clockData.curUseProp, Record.clockCData.curPassLevel));
         Assert.Equal(group is "group_b" ? [] : ["1 0"], Reported("clock_over_today", "item_id", "cur_iup_daily"));
+    }
+
+    [Fact]
+    public void A_prop_counts_when_the_board_carries_it_out_and_a_refused_tap_neither_counts_nor_spends()
+    {
+        EnterAs(A);
+        JumpToLevel(2);
+        EventSystem.S.Send(EventID.OnGetPropSuccess, Define.PropType.Refresh);
+        EventSystem.S.Send(EventID.OnGetPropSuccess, Define.PropType.Refresh);
+        for (var i = 0; i < 10; i++)
+            Player.Tap("移出"); // the row is empty
+        Player.Tap("洗牌");
+        Player.Tap("洗牌"); // the board is still shuffling
+        Assert.Equal((1, 1, 1), (Record.clockData.curUseProp, Stock(Define.PropType.Remove), Stock(Define.PropType.Refresh)));
+
+        Step(1.2);
+        Pick(Player.Tiles().First(tile => tile.Free));
+        Player.Tap("移出");
+        FillTheRow();
+        Player.Tap("免费复活");
+        WaitUntilGone("GameRevivePanel");
+        Assert.Equal((3, 0), (Record.clockData.curUseProp, Stock(Define.PropType.Remove)));
+
+        static int Stock(Define.PropType prop) => Prefs.GetInt(prop.StockKey());
     }
 
     [Fact]

@@ -39,9 +39,8 @@ public sealed class ClockData : ClockRun
     public override void OnDataLoadFinish()
     {
         base.OnDataLoadFinish();
-        EventID[] uses = [EventID.OnUsePropRefresh, EventID.OnUsePropRemove, EventID.OnUsePropRetreat, EventID.OnUsePropRevive];
-        foreach (var use in uses)
-            EventSystem.S.Register(use, OnAddUseProp);
+        // Not the requests: the board refuses many of them, and a refused prop is neither spent nor used.
+        EventSystem.S.Register(EventID.OnUsePorpSuccess, OnAddUseProp);
     }
 
     public override void IsNewDay()
