@@ -99,6 +99,40 @@ public sealed class BundleResTests : EngineTest
         Assert.Equal((true, true, 1), (isFinished, m_Loader.IsAllResLoadSuccess(), AssetBundleRes.s_ActiveCount));
     }
 
+    [Theory]
+    [InlineData("TestCard", "pig1", false)]
+    [InlineData("TestCard", "pig1", true)]
+    [InlineData("Resources/Config/ProjectConfig", "Resources/Config/GameConfig", false)]
+    [InlineData("Resources/Config/ProjectConfig", "Resources/Config/GameConfig", true)]
+    public void A_synchronous_load_takes_over_another_loaders_background_load(string name, string next, bool nextFrame)
+    {
+        // With its bundles open already, the asset's own load begins at once.
+        if (AssetDataTable.S.GetAssetData(name) is not null)
+            m_Loader.LoadSync(((AssetRes)ResMgr.S.GetRes(name, createNew: true)!).assetBundleName);
+        var heard = new List<string>();
+        m_Loader.Add2Load(name, (success, _) => heard.Add($"listener {success}"));
+        m_Loader.LoadAsync(() => heard.Add("batch"));
+
+        var other = ResLoader.Allocate();
+        var asset = nextFrame ? LoadSyncInNextUpdate(other, name) : other.LoadSync(name);
+        Assert.NotNull(asset);
+        Assert.Same(asset, ResMgr.S.GetRes(name)?.asset);
+        m_Loader.ReleaseAllRes();
+        other.ReleaseAllRes();
+
+        // A routine overtaken in the frame that started it wakes after the cache has given its object to the next name.
+        var nextAsset = LoadSyncInNextUpdate(other, next);
+        StepFrames(2);
+        Assert.Equal(["listener True", "batch"], heard);
+        Assert.NotNull(nextAsset);
+        Assert.Same(nextAsset, ResMgr.S.GetRes(next)?.asset);
+
+        other.ReleaseAllRes();
+        StepFrames();
+        Assert.Equal(0, AssetBundleRes.s_ActiveCount);
+        Assert.Null(ResMgr.S.GetRes(name));
+    }
+
     private bool? Load(string name, bool async)
     {
         bool? outcome = null;
@@ -110,5 +144,19 @@ public sealed class BundleResTests : EngineTest
             m_Loader.LoadSync();
         StepUntil(() => isFinished);
         return outcome;
+    }
+
+    private EngineObject? LoadSyncInNextUpdate(ResLoader loader, string name)
+    {
+        EngineObject? asset = null;
+        void Load()
+        {
+            AppLoopMgr.S.onUpdate -= Load;
+            asset = loader.LoadSync(name);
+        }
+
+        AppLoopMgr.S.onUpdate += Load;
+        StepFrames();
+        return asset;
     }
 }

@@ -18,9 +18,13 @@ public class AssetRes : BaseRes
 
     public override string[]? GetDependResList() => m_AssetBundleArray;
 
+    /// <summary>Overtakes an asynchronous load, whose routine then finishes nothing: the caller needs the asset now.</summary>
     public override bool LoadSync()
     {
-        if (!CheckLoadAble() || FindBundleOrFail() is not { } bundle)
+        if (resState != eResState.kLoading && !CheckLoadAble())
+            return false;
+        m_AssetBundleRequest = null;
+        if (FindBundleOrFail() is not { } bundle)
             return false;
         resState = eResState.kLoading;
         return Finish(bundle.Load(m_Name));
@@ -32,18 +36,24 @@ public class AssetRes : BaseRes
     {
         try
         {
+            // A synchronous load has ended it before its turn came.
+            if (resState != eResState.kLoading)
+                yield break;
+
             if (refCount < 1)
             {
                 OnResLoadFaild();
             }
             else if (FindBundleOrFail() is { } bundle)
             {
-                HoldDependRes();
+                var held = HoldDependRes();
                 var request = m_AssetBundleRequest = bundle.LoadAsync(m_Name);
                 yield return request.Wait;
-                m_AssetBundleRequest = null;
-                UnHoldDependRes();
+                UnHoldDependRes(held);
+                if (m_AssetBundleRequest != request)
+                    yield break;
 
+                m_AssetBundleRequest = null;
                 if (refCount < 1)
                     OnResLoadFaild();
                 else

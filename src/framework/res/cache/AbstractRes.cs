@@ -143,19 +143,30 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         NotifyResEvent(false);
     }
 
-    /// <summary>Keeps the dependencies loaded while this resource reads from them.</summary>
-    protected void HoldDependRes() => ForEachDependRes(static res => res.AddRef());
-
-    protected void UnHoldDependRes() => ForEachDependRes(static res => res.SubRef());
-
-    private void ForEachDependRes(Action<IRes> action)
+    /// <summary>
+    /// Keeps the dependencies loaded while this resource reads from them. Give the answer back to
+    /// <see cref="UnHoldDependRes"/>: by then this resource may have been released and its dependencies forgotten.
+    /// </summary>
+    protected IRes[] HoldDependRes()
     {
         var depends = GetDependResList() ?? [];
+        var held = new List<IRes>(depends.Length);
         for (var i = depends.Length - 1; i >= 0; i--)
         {
             if (ResMgr.S.GetRes(depends[i]) is { } res)
-                action(res);
+            {
+                res.AddRef();
+                held.Add(res);
+            }
         }
+
+        return [.. held];
+    }
+
+    protected static void UnHoldDependRes(IRes[] held)
+    {
+        foreach (var res in held)
+            res.SubRef();
     }
 
     private void Listen(ref Action<bool, IRes>? listeners, Action<bool, IRes>? listener)

@@ -17,10 +17,12 @@ public sealed class InternalRes : BaseRes
     public override void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
         strategy.OnAsyncLoadFinish(loader, this);
 
+    /// <summary>Overtakes an asynchronous load, whose routine then finishes nothing: the caller needs the asset now.</summary>
     public override bool LoadSync()
     {
-        if (!CheckLoadAble())
+        if (resState != eResState.kLoading && !CheckLoadAble())
             return false;
+        m_ResourceRequest = null;
         resState = eResState.kLoading;
         return Finish(Assets.LoadResource(Name2Path(m_Name)));
     }
@@ -31,6 +33,10 @@ public sealed class InternalRes : BaseRes
     {
         try
         {
+            // A synchronous load has ended it before its turn came.
+            if (resState != eResState.kLoading)
+                yield break;
+
             if (refCount < 1)
             {
                 OnResLoadFaild();
@@ -39,6 +45,9 @@ public sealed class InternalRes : BaseRes
 
             var request = m_ResourceRequest = Assets.LoadResourceAsync(Name2Path(m_Name));
             yield return request.Wait;
+            if (m_ResourceRequest != request)
+                yield break;
+
             m_ResourceRequest = null;
             Finish(request.Result);
         }
