@@ -38,8 +38,9 @@ public sealed class NetworkToolTests : EngineTest
         Assert.Equal((sign, now - 3), (report.GetProperty("sign").GetString(), report.GetProperty("timestamp").GetInt64()));
         Assert.Equal(PublicAddressServer.Address, device.GetProperty("ip").GetString());
         Assert.Equal(Phone.Id, device.GetProperty("imei").GetString());
-        Assert.DoesNotContain(Infos, line => line.Contains(sign) || line.Contains(Phone.Id));
-        Assert.Equal([PublicAddressServer.Address], TakeErrors());
+        Assert.DoesNotContain(
+            [.. Infos, .. TakeErrors()],
+            line => line.Contains(sign) || line.Contains(Phone.Id) || line.Contains(PublicAddressServer.Address));
     }
 
     [Fact]

@@ -23,9 +23,10 @@ public sealed class RewardsDemoTests : RewardsTest
         Assert.Contains("taskId  DoVariableMission tjred  amount:  0", Infos);
         Assert.Contains("/code:1001/", Assert.Single(TakeErrors()));
         Assert.Equal([42], Books.Entries("tjred"));
-        Assert.Contains(Infos, line => line.StartsWith($"{user.m_Name}/{user.m_DeviceId}/"));
+        Assert.Contains(Infos, line => line.StartsWith($"{user.m_Name}/"));
         Assert.Contains(Infos, line => line.Contains("""{"MissionId":"tjred","Count":1}"""));
-        Assert.Contains($"test?uid={user.m_Id}", Infos);
+        Assert.Contains("link made", Infos);
+        Assert.DoesNotContain(Infos, line => line.Contains(user.m_Id) || line.Contains(user.m_DeviceId));
 
         Press(demo, "demoBtn");
         Assert.Equal(["调试"], Texts);

@@ -40,6 +40,20 @@ public sealed class RewardsFacadeTests : RewardsTest
         Assert.Equal("", RewardsSaveDataHandler.UserId);
     }
 
+    [Fact]
+    public void A_start_with_a_saved_user_logs_neither_the_users_id_nor_the_devices_even_in_debug_mode()
+    {
+        Config.debug = true;
+        var user = SignIn();
+        RewardsMgr.ResetInstance().Init();
+        Settle();
+
+        Assert.True(Rewards.ready);
+        Assert.Contains("rewards user id: saved", Infos);
+        Assert.DoesNotContain("", new[] { user.m_Id, user.m_DeviceId });
+        Assert.DoesNotContain(Infos, line => line.Contains(user.m_Id) || line.Contains(user.m_DeviceId));
+    }
+
     [Theory]
     [InlineData("user")]
     [InlineData("strategy")]
@@ -192,7 +206,8 @@ public sealed class RewardsFacadeTests : RewardsTest
         SignIn();
 
         Assert.Equal(1, Get<int>(Rewards.GetUserSectStatus));
-        Assert.Contains("rewards inviter bound: 666888", Infos);
+        Assert.Contains("rewards inviter bound", Infos);
+        Assert.DoesNotContain(Infos, line => line.Contains("666888"));
     }
 
     private sealed class LinkedInstall(IRewardsSdk sdk, string inviter) : IRewardsSdk, IRewardsShare

@@ -26,9 +26,12 @@ public abstract class RewardsAnswer<T>(string operation, Action<RewardsAnswer<T>
         {
             callback?.Invoke(respond);
 
-            // Whole records are logged only in the service's debug mode.
+            // Whole records are logged only in the service's debug mode. A text, such as a share link, may hold the user's id.
             if (respond.success)
-                Log.i("rewards_respond:{0}/{1}", operation, respond.result is IConvertible ? respond.result : typeof(T).Name);
+            {
+                object shown = respond.result is IConvertible and not string ? respond.result : typeof(T).Name;
+                Log.i("rewards_respond:{0}/{1}", operation, shown);
+            }
         }
         catch (Exception exception)
         {

@@ -59,7 +59,7 @@ public sealed class RewardsDemo : Component
         button14.Clicked += () => Rewards.GenShareUrl(
             "test", new() { ["uid"] = RewardsSaveDataHandler.UserId },
             respond => Log.i(respond.success ? "link made" : respond.msg));
-        button15.Clicked += () => Rewards.QueryPiggyBankList(respond => LogList(respond.success, respond.result));
+        button15.Clicked += () => Rewards.QueryPiggyBankList(LogResult);
         button16.Clicked += () => Rewards.PiggyBankWithdraw(PiggyBankId, respond => Log.i(respond.success));
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Ostrel;
 
 /// <summary>Piggy banks and the chat.</summary>
@@ -18,12 +20,13 @@ public interface IRewardsToolbox
         int groupId, string nickName, string avatar, int type, string content, IRewardsResult<RewardsChatMessage> answer);
 }
 
+/// <summary>A piggy bank of the user. Its JSON leaves out the user, so no log has it.</summary>
 public sealed record RewardsPiggyBank
 {
     public int PiggyBankId { get; init; }
     public string AppId { get; init; } = "";
     public string PiggyBankName { get; init; } = "";
-    public string UserId { get; init; } = "";
+    [JsonIgnore] public string UserId { get; init; } = "";
     public string ToAssetName { get; init; } = "";
     public int SrcPrizeAmount { get; init; }
     public int ToPrizeAmount { get; init; }

@@ -38,7 +38,7 @@ public sealed record RewardsMissionResult(
 
 public sealed record RewardsTransformResult(string OriginAsset, string DestinationAsset, List<RewardsAssetStock> AssetList);
 
-public sealed record RewardsMissionsProgress(string Uid, List<RewardsMissionProgress> ProgressList);
+public sealed record RewardsMissionsProgress([property: JsonIgnore] string Uid, List<RewardsMissionProgress> ProgressList);
 
 /// <summary>How often a mission was paid within the stretch of its frequency.</summary>
 public sealed record RewardsMissionProgress(string MissionId, int Count);
