@@ -133,6 +133,39 @@ public sealed class BundleResTests : EngineTest
         Assert.Null(ResMgr.S.GetRes(name));
     }
 
+    [Theory]
+    [InlineData("TestCard", "pig1")]
+    [InlineData("Resources/Config/ProjectConfig", "Resources/Config/GameConfig")]
+    public void An_overtaken_load_whose_turn_comes_late_leaves_the_next_name_of_its_object_alone(string name, string next)
+    {
+        if (AssetDataTable.S.GetAssetData(name) is not null)
+            m_Loader.LoadSync(((AssetRes)ResMgr.S.GetRes(name, createNew: true)!).assetBundleName);
+        var holds = FillLoadQueue();
+        var heard = new List<string>();
+        void Hear(bool success, IRes res) => heard.Add($"{res.name} {success} {res.asset?.Name}");
+        m_Loader.Add2Load(name, Hear);
+        m_Loader.LoadAsync(() => heard.Add("batch"));
+
+        var other = ResLoader.Allocate();
+        var overtaken = other.LoadSync(name) is not null ? ResMgr.S.GetRes(name) : null;
+        m_Loader.ReleaseAllRes();
+        other.ReleaseAllRes();
+        StepFrames();
+
+        // The overtaken load's turn is still queued when the cache gives its object to the next name.
+        var nextLoader = ResLoader.Allocate();
+        nextLoader.Add2Load(next, Hear);
+        nextLoader.LoadAsync(() => heard.Add("next batch"));
+        Assert.Same(overtaken, ResMgr.S.GetRes(next));
+        holds.ForEach(static hold => hold.IsLetGo = true);
+        StepFrames(5);
+
+        Assert.Equal([$"{name} True {Path.GetFileName(name)}", "batch", $"{next} True {Path.GetFileName(next)}", "next batch"], heard);
+        nextLoader.ReleaseAllRes();
+        StepFrames();
+        Assert.Equal((0, 0), (AssetBundleRes.s_ActiveCount, ResMgr.S.totalResCount));
+    }
+
     private bool? Load(string name, bool async)
     {
         bool? outcome = null;
@@ -158,5 +191,33 @@ public sealed class BundleResTests : EngineTest
         AppLoopMgr.S.onUpdate += Load;
         StepFrames();
         return asset;
+    }
+
+    /// <summary>Takes every place in the load queue, and one more so that what comes next has to wait.</summary>
+    private static List<QueueHold> FillLoadQueue()
+    {
+        var holds = new List<QueueHold>();
+        do
+        {
+            holds.Add(new QueueHold());
+            ResMgr.S.PostIEnumeratorTask(holds[^1]);
+        }
+        while (holds[^1].IsStarted);
+        return holds;
+    }
+
+    /// <summary>Keeps its place in the load queue until the test lets it go.</summary>
+    private sealed class QueueHold : IEnumeratorTask
+    {
+        public bool IsStarted { get; private set; }
+
+        public bool IsLetGo { get; set; }
+
+        public IEnumerator<Wait> StartIEnumeratorTask(Action finishCallback)
+        {
+            IsStarted = true;
+            yield return Wait.Until(() => IsLetGo);
+            finishCallback();
+        }
     }
 }
