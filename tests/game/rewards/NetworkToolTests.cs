@@ -39,7 +39,7 @@ public sealed class NetworkToolTests : EngineTest
         Assert.Equal(PublicAddressServer.Address, device.GetProperty("ip").GetString());
         Assert.Equal(Phone.Id, device.GetProperty("imei").GetString());
         Assert.DoesNotContain(
-            [.. Infos, .. TakeErrors()],
+            [.. Infos, .. Warnings],
             line => line.Contains(sign) || line.Contains(Phone.Id) || line.Contains(PublicAddressServer.Address));
     }
 
