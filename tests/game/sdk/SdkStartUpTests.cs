@@ -144,15 +144,19 @@ public sealed class SdkStartUpTests : GameTest
         Player.Press("GamingPanel", "m_BtnSetting");
         WaitFor("SettingPanel");
         Player.Press("SettingPanel", "m_BtnCopyId");
+        Player.Press("SettingPanel", "m_BtnCopyCode");
 
         string[] ids =
         [
             OutsideSdk.Get<IPublisherSdk>().StatisticsDeviceId, SDKMgr.S.oaid, SDKMgr.S.deviceId, PublicAddressServer.Address,
             OutsideSdk.Get<IEventStatsSdk>().DeviceId, RewardsSaveDataHandler.UserId, RewardsMgr.S.userInfo.m_DeviceId,
+            RewardsMgr.S.userInfo.m_InvitationCode,
         ];
         Assert.Equal((UserType.InOrganic, LogLevel.Max), (SDKMgr.S.UserType, Log.Level));
         Assert.DoesNotContain("", ids);
-        var written = string.Join('\n', [.. Infos, .. Warnings, .. TakeErrors()]);
+        // The event statistics' debug mode reports at error level whether the device id came.
+        Assert.Equal(["Event stats device id: received"], TakeErrors());
+        var written = string.Join('\n', [.. Infos, .. Warnings]);
         Assert.All(ids, id => Assert.DoesNotContain(id, written));
     }
 

@@ -41,7 +41,7 @@ public sealed class RewardsFacadeTests : RewardsTest
     }
 
     [Fact]
-    public void A_start_with_a_saved_user_logs_neither_the_users_id_nor_the_devices_even_in_debug_mode()
+    public void A_start_with_a_saved_user_logs_neither_the_users_ids_nor_the_invitation_code_even_in_debug_mode()
     {
         Config.debug = true;
         var user = SignIn();
@@ -50,8 +50,9 @@ public sealed class RewardsFacadeTests : RewardsTest
 
         Assert.True(Rewards.ready);
         Assert.Contains("rewards user id: saved", Infos);
-        Assert.DoesNotContain("", new[] { user.m_Id, user.m_DeviceId });
-        Assert.DoesNotContain(Infos, line => line.Contains(user.m_Id) || line.Contains(user.m_DeviceId));
+        string[] ids = [user.m_Id, user.m_DeviceId, user.m_InvitationCode];
+        Assert.DoesNotContain("", ids);
+        Assert.DoesNotContain(Infos, line => ids.Any(line.Contains));
     }
 
     [Theory]

@@ -27,7 +27,10 @@ public interface IRewardsUserModule
     void Logout(IRewardsResult<bool> answer);
 }
 
-/// <summary>A user of the service. Neither its text nor its JSON holds the ids, so that no log does.</summary>
+/// <summary>
+/// A user of the service. Neither its text nor its JSON holds the ids or the invitation code, which the service also
+/// takes for the player, so that no log does.
+/// </summary>
 public sealed record RewardsUser
 {
     [JsonIgnore] public string m_Id { get; init; } = "";
@@ -38,7 +41,8 @@ public sealed record RewardsUser
     /// <summary>The address of the head picture, or empty.</summary>
     public string m_Avatar { get; init; } = "";
 
-    public string m_InvitationCode { get; init; } = "";
+    /// <summary>Shown to the player to hand on; an inviter is found by it as by the id.</summary>
+    [JsonIgnore] public string m_InvitationCode { get; init; } = "";
 
     [JsonIgnore] public string m_DeviceId { get; init; } = "";
 
