@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Calvorn.Testing;
@@ -53,13 +54,29 @@ public abstract class EngineTest : IDisposable
 
     protected void StepFrames(int count = 1) => Host.StepFrames(count);
 
-    /// <summary>Runs frames until the condition holds, and fails if it has not within the simulated time given.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and fails if it has not within the simulated time given. Each frame moves
+    /// the clock on, so a wait for another thread's work takes <see cref="PumpUntil"/> instead.
+    /// </summary>
     protected void StepUntil(Func<bool> condition, double seconds = 30)
     {
         for (var frame = 0; !condition(); frame++)
         {
             Assert.True(frame < seconds * Clock.StepsPerSecond, $"Still waiting after {seconds} s.");
             StepFrames();
+        }
+    }
+
+    /// <summary>
+    /// Runs frames with the clock standing still until the condition holds. A wait for work on another thread belongs
+    /// here: a busy machine may hold that work up for a while, and a clock that moved meanwhile could run out a timeout.
+    /// </summary>
+    protected static void PumpUntil(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), "Still waiting after a minute.");
+            EngineHost.Step();
         }
     }
 

@@ -51,13 +51,7 @@ public sealed class TaskLoopTests : EngineTest
     {
         ThreadMgr.S.workThread.PostAction(() => throw new InvalidOperationException());
         new SceneObject("Tester").AddComponent<ThreadTester>();
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                StepFrames();
-                return Infos.Length == 3;
-            },
-            TimeSpan.FromMinutes(1)));
+        PumpUntil(() => Infos.Length == 3);
         Assert.Contains("Sum of 1 to 100: 5050", Infos);
         Assert.Single(TakeErrors());
 

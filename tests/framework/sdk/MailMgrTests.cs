@@ -85,14 +85,11 @@ public sealed class MailMgrTests : EngineTest
         MailMgr.S.SendFeedbackMail("小明", null, "很好玩", attachment);
 
         // The exchange takes real time, which the simulated clock knows nothing of.
-        Assert.True(SpinWait.SpinUntil(HasEnded, TimeSpan.FromSeconds(60)));
-
-        bool HasEnded()
+        PumpUntil(() =>
         {
-            StepFrames();
             m_Errors.AddRange(TakeErrors());
             return m_TimesSent + m_Errors.Count > 0;
-        }
+        });
     }
 
     /// <summary>Just enough of an SMTP server, without TLS, for one connection.</summary>

@@ -12,7 +12,7 @@ public sealed class RemoteConfFetchTests : EngineTest
     {
         using var server = new ScriptedServer((200, Found));
         Fetch(server.Address, new() { ["Content-Encoding"] = "gzip" });
-        StepUntil(() => m_Answers.Count > 0);
+        PumpUntil(() => m_Answers.Count > 0);
 
         Assert.Equal(["""{"名": 1}"""], m_Answers);
         var request = Assert.Single(server.Requests);
@@ -29,7 +29,7 @@ public sealed class RemoteConfFetchTests : EngineTest
     {
         using var server = new ScriptedServer((200, body));
         Fetch(server.Address);
-        StepUntil(() => m_Answers.Count > 0);
+        PumpUntil(() => m_Answers.Count > 0);
 
         Assert.Equal(["1"], m_Answers);
     }
@@ -55,7 +55,7 @@ public sealed class RemoteConfFetchTests : EngineTest
     {
         using var server = new ScriptedServer((status, body));
         Fetch(server.Address);
-        StepUntil(() => m_Answers.Count > 0);
+        PumpUntil(() => m_Answers.Count > 0);
         Step(30);
 
         Assert.Equal([Failed], m_Answers);
@@ -124,7 +124,7 @@ public sealed class RemoteConfFetchTests : EngineTest
     {
         using var server = new ScriptedServer((200, Found));
         CustomExtensions.FetchRemoteConfParams("app", "key", Throw, () => m_Answers.Add(Failed), "all", server.Address, null);
-        StepUntil(() => m_Answers.Count > 0);
+        PumpUntil(() => m_Answers.Count > 0);
 
         Assert.NotEqual(Failed, Assert.Single(m_Answers));
         Assert.StartsWith("remote conf :", Assert.Single(TakeErrors()));

@@ -141,7 +141,7 @@ public sealed class RankingClientTests : EngineTest
         LobbyHttpMgr.Settings = new RankingSettings(server.Address, Key, Iv);
         var before = m_Results;
         call();
-        StepUntil(() => m_Results > before);
+        PumpUntil(() => m_Results > before);
         StepFrames(2);
         return server.Received;
     }

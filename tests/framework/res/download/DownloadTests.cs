@@ -144,13 +144,9 @@ public sealed class DownloadTests : EngineTest
             Step(1);
         }
 
-        // The end reaches the request on another thread, so the frames leave it some real time.
+        // The end reaches the request on another thread, and the clock waits for it.
         body.Give();
-        StepUntil(() =>
-        {
-            Thread.Sleep(1);
-            return m_Outcomes.Count > 0;
-        });
+        PumpUntil(() => m_Outcomes.Count > 0);
 
         Assert.Equal([true], m_Outcomes);
         Assert.Equal("fifteen seconds", File.ReadAllText(Data["files/slow"]));
